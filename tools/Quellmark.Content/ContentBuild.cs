@@ -1,0 +1,18 @@
+namespace Quellmark.Content;
+
+/// <summary>The steps of a bake, each after those whose output it checks its sources against.</summary>
+public static class ContentBuild
+{
+    public static void Run(Bakery bakery)
+    {
+        Copy(bakery, "fonts", "*.otf", name => "fonts/" + Path.GetFileName(name));
+        Copy(bakery, "maps", "*.csv", name => "mapdata/" + Path.GetFileNameWithoutExtension(name));
+        bakery.Finish();
+    }
+
+    private static void Copy(Bakery bakery, string folder, string pattern, Func<string, string> bakedPath)
+    {
+        foreach (var file in bakery.Sources(folder, pattern))
+            bakery.Job(bakedPath(file), [file], emit => emit(bakedPath(file), File.ReadAllBytes(file)));
+    }
+}
