@@ -5,6 +5,7 @@ public static class ContentBuild
 {
     public static void Run(Bakery bakery)
     {
+        ArtBaker.Run(bakery);
         Copy(bakery, "fonts", "*.otf", name => "fonts/" + Path.GetFileName(name));
         Copy(bakery, "maps", "*.csv", name => "mapdata/" + Path.GetFileNameWithoutExtension(name));
         bakery.Finish();

@@ -11,6 +11,8 @@ public sealed partial class Palette(string file)
 
     public string File => file;
 
+    public string? Find(string name) => colors.GetValueOrDefault(name);
+
     /// <summary>Replaces every colour name in a text that begins on the given line of a source file.</summary>
     public string Apply(string text, string source, long firstLine = 1, IDictionary<string, string>? own = null) =>
         ColorName()

@@ -1,14 +1,17 @@
 using Quellmark.Content;
 
-if (args is not ["bake", var repositoryRoot])
+if (args is not (["bake", _] or ["sheet", _, _, _, _, ..]))
 {
     Console.Error.WriteLine("Usage: Quellmark.Content bake REPOSITORY");
+    Console.Error.WriteLine("       Quellmark.Content sheet REPOSITORY FILE.png ZOOM ATLAS[/FRAME,FRAME]...");
     return 2;
 }
 
-var bakery = new Bakery(repositoryRoot);
+var bakery = new Bakery(repositoryRoot: args[1]);
 ContentBuild.Run(bakery);
 foreach (var fault in bakery.Faults)
     Console.Error.WriteLine(fault);
 Console.WriteLine($"Content: {bakery.JobsRun} baked, {bakery.Faults.Count} faults.");
+if (args is ["sheet", _, var file, var zoom, .. var selections])
+    ContactSheet.Write(bakery, file, float.Parse(zoom), selections);
 return bakery.Faults.Count == 0 ? 0 : 1;

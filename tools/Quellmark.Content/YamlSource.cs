@@ -20,6 +20,8 @@ public readonly record struct YamlSource(string File, YamlNode Node)
             ? number
             : throw Fault($"'{Text}' is not a number");
 
+    public bool Flag => bool.TryParse(Text, out var flag) ? flag : throw Fault($"'{Text}' is neither true nor false");
+
     /// <summary>The items of a list; any other value counts as a list of one.</summary>
     public IEnumerable<YamlSource> Items =>
         Node is YamlSequenceNode list ? list.Children.Select(Inner) : (IEnumerable<YamlSource>)[this];
