@@ -1,3 +1,5 @@
+using Quellmark.Content.Sound;
+
 namespace Quellmark.Content;
 
 /// <summary>The steps of a bake, each after those whose output it checks its sources against.</summary>
@@ -6,6 +8,7 @@ public static class ContentBuild
     public static void Run(Bakery bakery)
     {
         ArtBaker.Run(bakery);
+        SoundBaker.Run(bakery);
         Copy(bakery, "fonts", "*.otf", name => "fonts/" + Path.GetFileName(name));
         Copy(bakery, "maps", "*.csv", name => "mapdata/" + Path.GetFileNameWithoutExtension(name));
         bakery.Finish();
