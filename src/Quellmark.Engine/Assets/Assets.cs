@@ -1,0 +1,50 @@
+namespace Quellmark.Engine;
+
+/// <summary>Loads baked content by path. It keeps nothing: a resource goes when its last user lets go of it.</summary>
+public static class Assets
+{
+    public const string TemplateExtension = ".template";
+    public const string PictureExtension = ".png";
+    public const string SoundExtension = ".wav";
+
+    private static readonly string[] Extensions = [TemplateExtension, PictureExtension, SoundExtension, ""];
+
+    /// <summary>
+    /// The <see cref="Template"/>, <see cref="Texture"/>, <see cref="SoundClip"/> or <see cref="DataAsset"/> at a
+    /// path without its extension; null when it is missing or, with an error in the log, damaged.
+    /// </summary>
+    public static object? Load(string path)
+    {
+        var file = Extensions.Select(extension => FullPath(path + extension)).FirstOrDefault(File.Exists);
+        return file is null ? null : Decode(file, () => File.ReadAllBytes(file));
+    }
+
+    /// <summary>Makes a resource of a file's bytes, by the extension of its name. A picture reads them again later.</summary>
+    public static object? Decode(string fileName, Func<byte[]> read)
+    {
+        var name = Path.GetFileNameWithoutExtension(fileName);
+        try
+        {
+            return Path.GetExtension(fileName) switch
+            {
+                TemplateExtension => new Template(Blueprint.Read(new BinaryReader(new MemoryStream(read())))),
+                PictureExtension => new PngTexture(name, read),
+                SoundExtension => SoundClip.FromWave(name, read()),
+                _ => new DataAsset(name, read()),
+            };
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            Log.Error($"{fileName} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Gives back the memory of the resources that nothing holds any more, without stopping the frame.</summary>
+    public static void FreeUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
+    internal static string FullPath(string path) => Path.Join(App.ContentFolder, path);
+
+    internal static bool IsDamage(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or FormatException or ArgumentException;
+}

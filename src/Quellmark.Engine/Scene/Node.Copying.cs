@@ -1,0 +1,69 @@
+namespace Quellmark.Engine;
+
+public sealed partial class Node
+{
+    // Set only while a copy is being made: the node that stands for this one in it.
+    private Node? twin;
+
+    /// <summary>
+    /// Copies the node, all below it and their components' settings under the parent, at the same local place.
+    /// A setting that points into the copied tree points into the copy. Callbacks are not copied.
+    /// </summary>
+    public Node Copy(Node? parent, string? name = null)
+    {
+        var copy = CopyShape(null);
+        CopySettings();
+        ForgetTwins();
+        copy.Name = name ?? Name;
+        copy.MoveUnder(parent);
+        return copy;
+    }
+
+    /// <summary>A copy that is switched on, whatever the original is, and sits unscaled on the parent's origin.</summary>
+    public Node Spawn(Node? parent, string? name = null)
+    {
+        var copy = Copy(parent, name);
+        copy.Position = Vector3.Zero;
+        copy.Scale = Vector3.One;
+        copy.Active = true;
+        return copy;
+    }
+
+    internal static object? InCopy(object? value) =>
+        value switch
+        {
+            Node { twin: { } copy } => copy,
+            Component { Node: { twin: { } copy } owner } part => copy.components[owner.components.IndexOf(part)],
+            _ => value,
+        };
+
+    private Node CopyShape(Node? parent)
+    {
+        var copy = twin = Detached(Name, parent);
+        (copy.Position, copy.Rotation, copy.Scale) = (Position, Rotation, Scale);
+        (copy.active, copy.Layer, copy.Alpha, copy.Persistent) = (active, Layer, Alpha, Persistent);
+        foreach (var component in components)
+            copy.Add(Component.Make(component.GetType()));
+        foreach (var child in children)
+            child.CopyShape(copy);
+        return copy;
+    }
+
+    private void CopySettings()
+    {
+        for (var i = 0; twin is not null && i < components.Count; i++)
+        {
+            foreach (var setting in Setting.Of(components[i].GetType()))
+                setting.Copy(components[i], twin.components[i]);
+        }
+        foreach (var child in children)
+            child.CopySettings();
+    }
+
+    private void ForgetTwins()
+    {
+        twin = null;
+        foreach (var child in children)
+            child.ForgetTwins();
+    }
+}
