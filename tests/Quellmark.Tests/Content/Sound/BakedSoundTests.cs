@@ -1,0 +1,81 @@
+using Quellmark.Content.Sound;
+using Xunit.Abstractions;
+
+namespace Quellmark.Tests.SoundTests;
+
+public sealed class BakedSoundTests(ITestOutputHelper output)
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "ResSound");
+    private static readonly string[] Music = ["bg_main", "bgm_login"];
+
+    /// <summary>The volumes that the game asks for, where they are not just 1.</summary>
+    private static readonly Dictionary<string, double[]> Volumes = new()
+    {
+        ["t_pao"] = [0.2],
+        ["t_pao_boom"] = [0.3],
+        ["tdianliu"] = [0.3],
+        ["t_shandian"] = [0.5],
+        ["towerup"] = [0.5, 0.7],
+        ["ui_dianji"] = [0.5, 1],
+        ["fazhang"] = [0.6],
+        ["fazhang_hit"] = [0.6],
+        ["healone"] = [0.6],
+    };
+
+    [Fact]
+    public void EffectsAreEvenlyLoudAsPlayedAndNeitherClipNorClick()
+    {
+        var names = Directory.GetFiles(Folder).Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""));
+
+        Assert.All(
+            names.Except(Music).Order(),
+            name =>
+            {
+                var sound = Read(name);
+                var samples = Assert.Single(sound.Channels);
+                foreach (var volume in Volumes.GetValueOrDefault(name, [1]))
+                {
+                    var heard = Loudness.Highest(samples) + Recording.Decibels(volume);
+                    output.WriteLine($"{name}: {heard:0.0} LUFS, peak {Recording.Decibels(sound.Peak):0.0} dB");
+                    Assert.InRange(heard, -29, -20);
+                }
+                Assert.InRange(sound.Peak, 0.03, 0.9);
+                Assert.InRange(sound.Seconds, 0.05, 3);
+                Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.001);
+                Assert.True(sound.Between(0, 0.05).Peak > 0.0005, "it begins late");
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("bg_main", 60)]
+    [InlineData("bgm_login", 45)]
+    public void MusicIsLongAndEvenAndLoopsWithoutAClick(string name, int leastSeconds)
+    {
+        const double Volume = 0.3;
+        const int Stretch = 3;
+        var piece = Read(name);
+        var stretches = Enumerable
+            .Range(0, (int)piece.Seconds / Stretch)
+            .Select(i => piece.Between(i * Stretch, (i + 1) * Stretch))
+            .Select(part => Loudness.Overall(part.Channels) + Recording.Decibels(Volume))
+            .ToArray();
+        output.WriteLine($"{stretches.Min():0.0} to {stretches.Max():0.0} LUFS, peak {Recording.Decibels(piece.Peak):0.0} dB");
+
+        Assert.True(piece.Seconds >= leastSeconds);
+        Assert.InRange(piece.Peak, 0.1, 0.9);
+        Assert.All(stretches, heard => Assert.InRange(heard, -33, -22));
+        foreach (var side in piece.Channels)
+        {
+            // A click is a sharp bend in the wave, so the seam may bend no more than the 10 ms around it do.
+            const int Around = 160;
+            float[] seam = [.. side[^Around..], .. side[..Around]];
+            float[] bends = [.. seam.Skip(2).Select((next, i) => Math.Abs(next - 2 * seam[i + 1] + seam[i]))];
+            var (across, beside) = (bends[(Around - 2)..Around].Max(), Math.Max(bends[..(Around - 2)].Max(), bends[Around..].Max()));
+            output.WriteLine($"bend across the seam {across:0.00000}, beside it {beside:0.00000}");
+            Assert.InRange(across, 0, beside);
+        }
+    }
+
+    private static Recording Read(string name) => Recording.Read(Path.Combine(Folder, name + "_soundpkg.wav"));
+}
