@@ -1,26 +1,77 @@
 namespace Quellmark.Engine;
 
-/// <summary>One voice. Its playing follows the stepped clock, so a game without a sound device is the same game.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing, and where, follows the stepped clock and never the
+/// <see cref="Mixer"/>, so a game without a sound device is the same game. The game speed does not affect it.
+/// </summary>
 public sealed class SoundSource : Component, ITicking
 {
-    public SoundClip? Clip { get; set; }
+    private Voicing voicing = new(Volume: 1, Pitch: 1, Loop: false, Muted: false);
 
-    public float Volume { get; set; } = 1;
+    // Kept after the clip's end by the clock, since the device is always a little behind.
+    private Voice? voice;
 
-    public float Pitch { get; set; } = 1;
+    /// <summary>Giving it another clip stops the one that is playing.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            Pause();
+            (field, Position) = (value, 0);
+        }
+    }
 
-    public bool Loop { get; set; }
+    public float Volume
+    {
+        get => voicing.Volume;
+        set => Adjust(voicing with { Volume = Math.Max(value, 0) });
+    }
 
-    public bool Muted { get; set; }
+    /// <summary>The speed of playing: 2 is an octave higher and half as long.</summary>
+    public float Pitch
+    {
+        get => voicing.Pitch;
+        set => Adjust(voicing with { Pitch = Math.Max(value, 0) });
+    }
 
-    /// <summary>Seconds into the clip.</summary>
+    public bool Loop
+    {
+        get => voicing.Loop;
+        set => Adjust(voicing with { Loop = value });
+    }
+
+    /// <summary>A muted source goes on playing, unheard.</summary>
+    public bool Muted
+    {
+        get => voicing.Muted;
+        set => Adjust(voicing with { Muted = value });
+    }
+
+    /// <summary>Seconds into the clip; 0 again once it has ended.</summary>
     public float Position { get; private set; }
 
     public bool IsPlaying { get; private set; }
 
-    public void Play(float from = 0) => (Position, IsPlaying) = (from, Clip is not null);
+    /// <summary>Starts the clip that many seconds in. A source that is switched off plays nothing.</summary>
+    public void Play(float from = 0)
+    {
+        Pause();
+        if (Clip is null || !IsRunning)
+            return;
+        (Position, IsPlaying) = (Math.Clamp(from, 0, Clip.Seconds), true);
+        voice = Mixer.Start(Clip, Position, voicing);
+    }
 
-    public void Pause() => IsPlaying = false;
+    /// <summary>Stops, and leaves <see cref="Position"/> where it is.</summary>
+    public void Pause()
+    {
+        if (voice is not null)
+            Mixer.Release(voice);
+        (voice, IsPlaying) = (null, false);
+    }
 
     public void Tick()
     {
@@ -30,5 +81,14 @@ public sealed class SoundSource : Component, ITicking
         Position += Clock.RealDelta * Pitch;
         if (Position >= Clip.Seconds)
             (Position, IsPlaying) = (Loop ? Position % Clip.Seconds : 0, Loop);
+    }
+
+    protected override void OnDeactivated() => Pause();
+
+    private void Adjust(Voicing next)
+    {
+        voicing = next;
+        if (voice is not null)
+            Mixer.Adjust(voice, next);
     }
 }

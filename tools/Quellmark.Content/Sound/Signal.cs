@@ -4,7 +4,7 @@ namespace Quellmark.Content.Sound;
 public static class Signal
 {
     /// <summary>Samples a second. Nothing here is meant to sound above 14 kHz, and the music stays in memory.</summary>
-    public const int Rate = 32000;
+    public const int Rate = Mixer.SampleRate;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 

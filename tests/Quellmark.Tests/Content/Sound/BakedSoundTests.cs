@@ -60,7 +60,9 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
             .Select(i => piece.Between(i * Stretch, (i + 1) * Stretch))
             .Select(part => Loudness.Overall(part.Channels) + Recording.Decibels(Volume))
             .ToArray();
-        output.WriteLine($"{stretches.Min():0.0} to {stretches.Max():0.0} LUFS, peak {Recording.Decibels(piece.Peak):0.0} dB");
+        output.WriteLine(
+            $"{stretches.Min():0.0} to {stretches.Max():0.0} LUFS, peak {Recording.Decibels(piece.Peak):0.0} dB"
+        );
 
         Assert.True(piece.Seconds >= leastSeconds);
         Assert.InRange(piece.Peak, 0.1, 0.9);
@@ -71,7 +73,10 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
             const int Around = 160;
             float[] seam = [.. side[^Around..], .. side[..Around]];
             float[] bends = [.. seam.Skip(2).Select((next, i) => Math.Abs(next - 2 * seam[i + 1] + seam[i]))];
-            var (across, beside) = (bends[(Around - 2)..Around].Max(), Math.Max(bends[..(Around - 2)].Max(), bends[Around..].Max()));
+            var (across, beside) = (
+                bends[(Around - 2)..Around].Max(),
+                Math.Max(bends[..(Around - 2)].Max(), bends[Around..].Max())
+            );
             output.WriteLine($"bend across the seam {across:0.00000}, beside it {beside:0.00000}");
             Assert.InRange(across, 0, beside);
         }

@@ -69,7 +69,10 @@ public sealed class SynthesiserTests : IDisposable
     [Fact]
     public void AScoreKeepsTimeAndItsLastNoteRingsOverItsFirst()
     {
-        const double A4 = 440, C5 = 523.25, E5 = 659.26, A6 = 1760;
+        const double A4 = 440,
+            C5 = 523.25,
+            E5 = 659.26,
+            A6 = 1760;
 
         var piece = Bake(Score);
 
