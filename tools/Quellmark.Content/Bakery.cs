@@ -44,6 +44,9 @@ public sealed class Bakery
     /// <summary>A folder of this tool's own code: a source of the jobs that it implements.</summary>
     public string[] Code(string folder) => FilesIn(Path.Combine(root, "tools", "Quellmark.Content", folder), "*.cs");
 
+    /// <summary>Whether a job of this bake, run or skipped, has made that file.</summary>
+    public bool Has(string bakedPath) => current.Values.Any(job => job.Outputs.Contains(bakedPath));
+
     /// <summary>Bakes unless the sources are as they were last time. Jobs may run side by side.</summary>
     public void Job(string name, IEnumerable<string> sources, Action<Emit> bake)
     {
@@ -82,7 +85,8 @@ public sealed class Bakery
         }
         catch (ContentException fault)
         {
-            faults.Enqueue(fault.Message);
+            if (!faults.Contains(fault.Message))
+                faults.Enqueue(fault.Message);
             return false;
         }
     }

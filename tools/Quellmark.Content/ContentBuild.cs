@@ -11,6 +11,7 @@ public static class ContentBuild
         SoundBaker.Run(bakery);
         Copy(bakery, "fonts", "*.otf", name => "fonts/" + Path.GetFileName(name));
         Copy(bakery, "maps", "*.csv", name => "mapdata/" + Path.GetFileNameWithoutExtension(name));
+        LayoutBaker.Run(bakery);
         bakery.Finish();
     }
 
