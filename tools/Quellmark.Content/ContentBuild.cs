@@ -1,4 +1,5 @@
 using Quellmark.Content.Sound;
+using Quellmark.Content.Tables;
 
 namespace Quellmark.Content;
 
@@ -12,6 +13,7 @@ public static class ContentBuild
         Copy(bakery, "fonts", "*.otf", name => "fonts/" + Path.GetFileName(name));
         Copy(bakery, "maps", "*.csv", name => "mapdata/" + Path.GetFileNameWithoutExtension(name));
         LayoutBaker.Run(bakery);
+        TableBaker.Run(bakery);
         bakery.Finish();
     }
 
