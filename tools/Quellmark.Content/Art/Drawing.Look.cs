@@ -17,9 +17,11 @@ public sealed partial class Drawing
     private static string? Inherited(XElement element, string attribute) =>
         element.AncestorsAndSelf().Attributes(attribute).FirstOrDefault()?.Value;
 
+    private static bool IsShapeOrGroup(XElement element) =>
+        element.Name.LocalName is "g" or "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline";
+
     private static bool CastsOutline(XElement element) =>
-        element.Name.LocalName is "g" or "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline"
-        && (string?)element.Attribute("outline") != "none";
+        IsShapeOrGroup(element) && (string?)element.Attribute("outline") != "none";
 
     [GeneratedRegex(@"^url\(#lit-([a-z0-9-]+)\)$")]
     private static partial Regex LitPaint();

@@ -31,6 +31,8 @@ public sealed partial class Drawing
         svg.SetAttributeValue("width", View.Width);
         svg.SetAttributeValue("height", View.Height);
 
+        // Fragments have been copied to where they are used; the renderer need not read them twice.
+        all.Descendants(space + "defs").Elements().Where(IsShapeOrGroup).Remove();
         foreach (var pose in recipe.Poses)
             Strike(pose);
         if (recipe.Mirror)

@@ -19,8 +19,8 @@ public sealed partial class SvgReader(Palette palette, FrameRecipe recipe)
         {
             var links = Link()
                 .Matches(File.ReadAllText(found[i]))
-                .Select(link => Beside(found[i], link.Groups[1].Value));
-            found.AddRange([.. links.Where(File.Exists).Except(found)]);
+                .Select(link => link.Groups[1].Value).Distinct().SelectMany(link => Candidates(Beside(found[i], link)));
+            found.AddRange([.. links.Except(found)]);
         }
         return found;
     }
@@ -34,6 +34,12 @@ public sealed partial class SvgReader(Palette palette, FrameRecipe recipe)
     }
 
     private static string Beside(string file, string name) => Path.GetFullPath(Path.Combine(file, "..", name));
+
+    /// <summary>The files that a link can mean, whatever values its parameters take.</summary>
+    private static IEnumerable<string> Candidates(string link) =>
+        Path.GetDirectoryName(link) is { } folder && Directory.Exists(folder)
+            ? Directory.GetFiles(folder, Parameter().Replace(Path.GetFileName(link), "*")).Order(StringComparer.Ordinal)
+            : [];
 
     [GeneratedRegex("""href="([^"#]+\.svg)""")]
     private static partial Regex Link();
