@@ -19,7 +19,9 @@ public sealed partial class SvgReader(Palette palette, FrameRecipe recipe)
         {
             var links = Link()
                 .Matches(File.ReadAllText(found[i]))
-                .Select(link => link.Groups[1].Value).Distinct().SelectMany(link => Candidates(Beside(found[i], link)));
+                .Select(link => link.Groups[1].Value)
+                .Distinct()
+                .SelectMany(link => Candidates(Beside(found[i], link)));
             found.AddRange([.. links.Except(found)]);
         }
         return found;
