@@ -22,12 +22,14 @@ public sealed partial class Drawing
         space = svg.Name.Namespace;
         View = Numbers(svg, "viewBox") is [var left, var top, > 0 and var width, > 0 and var height]
             ? new RectangleF(left, top, width, height)
-            : throw Fault("the svg element needs a viewBox");
+            : throw Fault(svg, "the svg element needs a viewBox");
 
-        all = new XElement(space + "g", new XAttribute("id", "all"), svg.Elements());
+        var content = svg.Elements().ToList();
+        all = new XElement(space + "g", new XAttribute("id", "all"));
+        svg.ReplaceNodes(all);
+        all.Add(content);
         all.SetAttributeValue("pivot", (string?)svg.Attribute("pivot"));
         all.SetAttributeValue("outline", recipe.Outline > 0 ? recipe.Outline : (string?)svg.Attribute("outline"));
-        svg.ReplaceNodes(all);
         svg.SetAttributeValue("width", View.Width);
         svg.SetAttributeValue("height", View.Height);
 
@@ -101,10 +103,10 @@ public sealed partial class Drawing
             text =>
                 float.TryParse(text, CultureInfo.InvariantCulture, out var number)
                     ? number
-                    : throw Fault($"'{text}' in {attribute} is not a number")
+                    : throw Fault(element, $"'{text}' in {attribute} is not a number")
         );
 
     private string ColorOf(string name) => palette.Apply("$" + name, recipe.File, own: recipe.Colors);
 
-    private ContentException Fault(string problem) => new(recipe.File, 1, problem);
+    private ContentException Fault(XElement element, string problem) => (element.Annotation<SvgPlace>() ?? new SvgPlace(recipe.File, 1)).Fault(problem);
 }

@@ -79,34 +79,38 @@ public sealed partial class SvgReader(Palette palette, FrameRecipe recipe)
 
     private XElement Copy(XElement element, string file, int depth)
     {
+        var place = new SvgPlace(file, ((IXmlLineInfo)element).LineNumber);
         if (element.Name.LocalName != "use")
         {
             var children = element.Nodes().Select(node => node is XElement child ? Copy(child, file, depth) : node);
-            return new XElement(element.Name, element.Attributes(), children);
+            var copy = new XElement(element.Name, element.Attributes(), children);
+            copy.AddAnnotation(place);
+            return copy;
         }
 
-        ContentException Fault(string problem) => new(file, ((IXmlLineInfo)element).LineNumber, problem);
         if (depth > DeepestFragment)
-            throw Fault("a fragment uses itself");
+            throw place.Fault("a fragment uses itself");
 
         var link = element.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == "href")?.Value ?? "";
         var parts = link.Split('#');
         var library = parts[0] == "" ? file : Beside(file, parts[0]);
         if (!File.Exists(library))
-            throw Fault($"there is no file '{parts[0]}'");
+            throw place.Fault($"there is no file '{parts[0]}'");
         var fragment = parts is [_, var id]
             ? Load(library).Descendants().FirstOrDefault(found => (string?)found.Attribute("id") == id)
-                ?? throw Fault($"there is no fragment '{link}'")
+                ?? throw place.Fault($"there is no fragment '{link}'")
             : new XElement(element.Name.Namespace + "g", Load(library).Elements());
 
         var shift = $"translate({(string?)element.Attribute("x") ?? "0"} {(string?)element.Attribute("y") ?? "0"})";
-        return new XElement(
+        var group = new XElement(
             element.Name.Namespace + "g",
             element
                 .Attributes()
                 .Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "transform")),
             new XAttribute("transform", $"{(string?)element.Attribute("transform")} {shift}".Trim()),
             Copy(fragment, library, depth + 1)
-        );
+);
+group.AddAnnotation(place);
+return group;
     }
 }
