@@ -108,5 +108,6 @@ public sealed partial class Drawing
 
     private string ColorOf(string name) => palette.Apply("$" + name, recipe.File, own: recipe.Colors);
 
-    private ContentException Fault(XElement element, string problem) => (element.Annotation<SvgPlace>() ?? new SvgPlace(recipe.File, 1)).Fault(problem);
+    private ContentException Fault(XElement element, string problem) =>
+        (element.Annotation<SvgPlace>() ?? new SvgPlace(recipe.File, 1)).Fault(problem);
 }

@@ -109,8 +109,8 @@ public sealed partial class SvgReader(Palette palette, FrameRecipe recipe)
                 .Where(attribute => attribute.Name.LocalName is not ("href" or "x" or "y" or "transform")),
             new XAttribute("transform", $"{(string?)element.Attribute("transform")} {shift}".Trim()),
             Copy(fragment, library, depth + 1)
-);
-group.AddAnnotation(place);
-return group;
+        );
+        group.AddAnnotation(place);
+        return group;
     }
 }

@@ -47,7 +47,10 @@ public sealed class ArtBakerTests : IDisposable
         Bake();
 
         using var texture = Texture("kit");
-        Assert.Equal([new(1, 2, 3, 4), Vector4.Zero], Frames("kit").OrderByDescending(f => f.Name).Select(f => f.Border));
+        Assert.Equal(
+            [new(1, 2, 3, 4), Vector4.Zero],
+            Frames("kit").OrderByDescending(f => f.Name).Select(f => f.Border)
+        );
         foreach (var frame in Frames("kit"))
         {
             Assert.Equal(new Vector4(0, 0, 1, 1), frame.Ink);
@@ -72,7 +75,10 @@ public sealed class ArtBakerTests : IDisposable
             "kit/_dot",
             """<circle id="dot" class="a part" cx="4" cy="4" r="2"/><circle id="spare" display="none" cx="10" cy="10" r="2"/>"""
         );
-        Write("kit/atlas.yaml", $"from: _dot\nposes: {{ down: {{ dot: {{ move: [0, 12] }} }} }}\nframes: {{ {frames} }}");
+        Write(
+            "kit/atlas.yaml",
+            $"from: _dot\nposes: {{ down: {{ dot: {{ move: [0, 12] }} }} }}\nframes: {{ {frames} }}"
+        );
 
         Assert.Empty(Bake().Faults);
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quellmark.Tests.ContentTests;
 
 public sealed class CreatureTests
@@ -10,14 +12,20 @@ public sealed class CreatureTests
 
     private const float ShotStep = 23;
 
+    private static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
+
     [FreshFact]
     public void EveryMonsterWalksAndDiesInFourFacingsAndCanBeHit()
     {
+        App.Start(Content, dataFolder: "");
         int[] walkAndDeath = [4, 5, 6, 7, 13, 14, 15, 16];
         foreach (var id in Enumerable.Range(1, MonsterCount))
         {
             var model = Model($"m_{id}");
-            AssertFramesAreWhole($"m_{id}", Enumerable.Range(0, 4).SelectMany(f => walkAndDeath.Select(n => 16 * f + n)));
+            AssertFramesAreWhole(
+                $"m_{id}",
+                Enumerable.Range(0, 4).SelectMany(f => walkAndDeath.Select(n => 16 * f + n))
+            );
             var box = model.Need<HitBox>();
             Assert.InRange(box.Center.Y * CalledBossScale, 1, BombReach - 1);
             Assert.True(Math.Min(box.Size.X, box.Size.Y) > ShotStep);
@@ -28,6 +36,7 @@ public sealed class CreatureTests
     [FreshFact]
     public void EveryHeroIdlesAndShootsToTheLeftAndHasAPortrait()
     {
+        App.Start(Content, dataFolder: "");
         foreach (var name in (string[])["hero_1", "hero_2", "hero_3"])
         {
             AssertFramesAreWhole(name, [32, 33, 34, 35, 40, 41, 42, 43]);
@@ -41,8 +50,8 @@ public sealed class CreatureTests
         Assert.Distinct(
             Enumerable
                 .Range(1, MonsterCount)
-                .Select(id => Path.Combine(AppContext.BaseDirectory, $"content/atlases/m_{id}.png"))
-                .Select(file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))))
+                .Select(id => Path.Combine(Content, $"atlases/m_{id}.png"))
+                .Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))
         );
 
     private static Node Model(string name) =>
