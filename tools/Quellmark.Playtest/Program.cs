@@ -1,1 +1,4 @@
-return 0;
+using Quellmark.Desktop;
+using Quellmark.Playtest;
+
+return Launcher.Run(new("Plays Quellmark without a window, on a virtual clock.") { DriveCommand.Create() }, args);

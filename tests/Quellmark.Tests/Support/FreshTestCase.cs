@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.Loader;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -51,12 +50,4 @@ public sealed class FreshTestCase : XunitTestCase
     // The copy's enumerations are other types than those that the runner read the cases with.
     private static object? Translate(object? value, ParameterInfo parameter) =>
         value is Enum && parameter.ParameterType.IsEnum ? Enum.ToObject(parameter.ParameterType, value) : value;
-
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name?.StartsWith("Quellmark", StringComparison.Ordinal) == true
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-                : null;
-    }
 }

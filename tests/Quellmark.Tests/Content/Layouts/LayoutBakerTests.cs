@@ -71,7 +71,7 @@ public sealed class LayoutBakerTests : IDisposable
 
     private Bakery Bake(string layout)
     {
-        repository.Write("content/art/palette.yaml", "gold: '#ff8000'");
+        repository.Write("content/art/palette.yaml", "{ gold: '#ff8000', ink: '#000000' }");
         repository.Write(
             "content/art/kit/dot.svg",
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle r="8"/></svg>"""

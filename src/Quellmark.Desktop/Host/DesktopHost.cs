@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Quellmark.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until the player or the system ends it.</summary>
+public static class DesktopHost
+{
+    public const string FirstScene = "StartScene";
+
+    private static volatile bool signalled;
+
+    /// <exception cref="HostException">The game could not start, or could not go on.</exception>
+    public static void Run(string dataFolder)
+    {
+        App.Start(Folders.FindContent(), Folders.MakeData(dataFolder));
+        using var log = new LogFile(App.DataFolder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var window = new Window();
+        StandIns.Provide();
+        Play(window);
+        if (App.Failure is { } failure)
+            throw new HostException(failure);
+    }
+
+    private static void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;
+
+    private static void Play(Window window)
+    {
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        try
+        {
+            Stage.LoadScene(FirstScene);
+            RunFrame(0);
+
+            // These two can take a while, and the first picture needs neither.
+            window.ShowIcon();
+            using var speaker = Speaker.Open();
+            while (!App.QuitRequested && !signalled)
+                RunFrame(pacer.AwaitFrame(App.FrameRate));
+        }
+        finally
+        {
+            // The game saves as it shuts down, which matters most when the host itself has failed.
+            App.Shutdown();
+        }
+
+        void RunFrame(float seconds)
+        {
+            events.Pump();
+            App.RunFrame(seconds);
+            if (!App.QuitRequested)
+                window.Show();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quellmark.Desktop;
+
+/// <summary>Turns what the system says about the window into the engine's input.</summary>
+public sealed unsafe class WindowEvents(Window window)
+{
+    private static readonly Vector2 OffScreen = new(-1000);
+
+    private SDL_FingerID? firstFinger;
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) =>
+        code switch
+        {
+            SDL_Keycode.SDLK_SPACE => Key.Space,
+            SDL_Keycode.SDLK_L => Key.L,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            _ => null,
+        };
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                window.Renderer.ForgetTextures();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.Move(OnScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.Move(OffScreen);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Press(OnScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release(OnScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.Scroll(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Touch(next.tfinger, down: true);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Touch(next.tfinger, down: false);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
+                Input.Key(key, next.key.down);
+                break;
+        }
+    }
+
+    // The first finger also arrives as the mouse.
+    private void Touch(in SDL_TouchFingerEvent finger, bool down)
+    {
+        if (finger.fingerID == (firstFinger ?? finger.fingerID))
+            firstFinger = down ? finger.fingerID : null;
+        if (!down)
+            Input.SecondFinger(null);
+        else if (finger.fingerID != firstFinger)
+            Input.SecondFinger(OnScreen(finger.x * window.Size.X, finger.y * window.Size.Y));
+    }
+
+    private Vector2 OnScreen(float x, float y) => Display.FromWindow(new Vector2(x, y), window.Size);
+}

@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Quellmark.Tests.Support;
+
+/// <summary>Plays an earlier start of the game, with statics of its own, for tests of what survives a restart.</summary>
+public static class Earlier
+{
+    /// <param name="play">A static lambda or method, which gets the data folder. It shares nothing else with its test.</param>
+    public static void Run(string dataFolder, Action<string> play)
+    {
+        var context = new FreshContext();
+        try
+        {
+            var copy = context.LoadFromAssemblyName(play.Method.Module.Assembly.GetName());
+            var method = copy.ManifestModule.ResolveMethod(play.Method.MetadataToken)!;
+            var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
+            method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, [dataFolder], null);
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+}
