@@ -55,12 +55,9 @@ public static class ArtBaker
 
     private static void Picture(FrameRecipe recipe, Palette palette, Bakery.Emit emit)
     {
-        var folder = recipe.Name.Split('_')[^1] switch
-        {
-            "iconpkg" => "ResIcon",
-            "texpkg" => "BuildResData/ResUI/Texture",
-            _ => throw new ContentException(recipe.File, 1, "a picture's name ends in _iconpkg or _texpkg"),
-        };
-        emit($"{folder}/{recipe.Name}.png", Pixels.Render(new Drawing(palette, recipe), recipe).ToPng());
+        if (FilePath.GetAssetType(recipe.Name) is not (EAssetType.Icon or EAssetType.Texture))
+            throw new ContentException(recipe.File, 1, "a picture's name ends in _iconpkg or _texpkg");
+        var pixels = Pixels.Render(new Drawing(palette, recipe), recipe);
+        emit(FilePath.GetBuiltInPath(recipe.Name) + Assets.PictureExtension, pixels.ToPng());
     }
 }

@@ -55,7 +55,7 @@ public sealed class CreatureTests
         );
 
     private static Node Model(string name) =>
-        Assert.IsType<Template>(Assets.Load($"BuildResData/ResModel/ModelPKG/{name}_modelpkg")).Root;
+        Assert.IsType<Template>(Assets.Load(FilePath.GetBuiltInPath(name + "_modelpkg"))).Root;
 
     private static void AssertFramesAreWhole(string atlas, IEnumerable<int> numbers)
     {
