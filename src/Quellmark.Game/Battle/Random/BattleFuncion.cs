@@ -28,10 +28,5 @@ public static partial class BattleFuncion
     public static void SetRandomSeed(int Seed) => seedRandom = new MersenneTwister((uint)Seed);
 
     /// <summary>Puts a node at its parent's origin, unturned and at its own size.</summary>
-    public static void InitializeTransform(Node transform)
-    {
-        transform.Position = default;
-        transform.Rotation = default;
-        transform.Scale = Vector3.One;
-    }
+    public static void InitializeTransform(Node transform) => transform.ResetPlace();
 }

@@ -26,13 +26,56 @@ public static partial class Language
     public const string haode = "好的";
 
     /// <summary>The tips of the settings panel.</summary>
-    public static readonly string[] tipinfos = ["队长技能只有当队长时生效", "刺客可装备两把匕首后，普攻可造成两次伤害", "商店物品每次战斗后刷新"];
+    public static readonly string[] tipinfos =
+    [
+        "队长技能只有当队长时生效",
+        "刺客可装备两把匕首后，普攻可造成两次伤害",
+        "商店物品每次战斗后刷新",
+    ];
 
     /// <summary>The pages of the teaching panel.</summary>
-    public static readonly string[] teachLan = ["欢迎来到[[FFE907]Quellmark[ffffff]]\n我先简单介绍下玩法!", "我们的目标是[FFE907]保护水晶[ffffff]\n建造[FFE907]防御塔[ffffff]来消灭怪物", "可以[FFE907]长按屏幕[ffffff]，[FFE907]引导守卫[ffffff]攻击怪物", "祝您游戏愉快"];
+    public static readonly string[] teachLan =
+    [
+        "欢迎来到[[FFE907]Quellmark[ffffff]]\n我先简单介绍下玩法!",
+        "我们的目标是[FFE907]保护水晶[ffffff]\n建造[FFE907]防御塔[ffffff]来消灭怪物",
+        "可以[FFE907]长按屏幕[ffffff]，[FFE907]引导守卫[ffffff]攻击怪物",
+        "祝您游戏愉快",
+    ];
 
     /// <summary>The names of the attributes, by <see cref="EAttID"/>.</summary>
-    public static readonly string[] attName = ["", "生命", "攻击", "防御", "闪避", "暴击", "暴击伤害", "点伤害", "伤害增加", "受伤减免", "受伤减免", "治疗", "对boss伤害", "血量", "血量", "攻击", "攻击", "魔法", "技能效果", "普攻伤害", "吸血", "反弹", "击杀目标恢复血量", "普攻双倍概率", "普攻三倍概率", "", "", "", "经验", "金币"];
+    public static readonly string[] attName =
+    [
+        "",
+        "生命",
+        "攻击",
+        "防御",
+        "闪避",
+        "暴击",
+        "暴击伤害",
+        "点伤害",
+        "伤害增加",
+        "受伤减免",
+        "受伤减免",
+        "治疗",
+        "对boss伤害",
+        "血量",
+        "血量",
+        "攻击",
+        "攻击",
+        "魔法",
+        "技能效果",
+        "普攻伤害",
+        "吸血",
+        "反弹",
+        "击杀目标恢复血量",
+        "普攻双倍概率",
+        "普攻三倍概率",
+        "",
+        "",
+        "",
+        "经验",
+        "金币",
+    ];
 
     /// <summary>The unit that follows an attribute's value, by <see cref="EAttID"/>.</summary>
     public static readonly string[] attName2 = AttributeUnits();
