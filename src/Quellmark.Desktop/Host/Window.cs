@@ -13,6 +13,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly DrawList picture = new();
     private bool keepsScreenAwake = true;
+    private Vector2? caret;
 
     /// <exception cref="HostException">There is no display.</exception>
     public Window()
@@ -20,6 +21,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(Title, App.Version, "quellmark");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window;
@@ -54,6 +56,7 @@ public sealed unsafe class Window : IDisposable
     {
         if (keepsScreenAwake != App.KeepsScreenAwake)
             _ = (keepsScreenAwake = App.KeepsScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        FollowCaret();
         if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
 
@@ -64,7 +67,7 @@ public sealed unsafe class Window : IDisposable
 
     public void ShowIcon()
     {
-        if (Assets.Load("ResIcon/window_iconpkg") is not Texture icon)
+        if (Assets.Load(FilePath.GetBuiltInPath("window_iconpkg")) is not Texture icon)
             return;
 
         icon.ReadPixels(pixels =>
@@ -89,5 +92,32 @@ public sealed unsafe class Window : IDisposable
         Renderer.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>Has the input method on while a field takes text, with its candidates under the caret.</summary>
+    private void FollowCaret()
+    {
+        const int LineHeight = 32;
+        if (caret == TextField.Focused?.CaretOnScreen)
+            return;
+
+        caret = TextField.Focused?.CaretOnScreen;
+        if (caret is not { } screen)
+        {
+            SDL_StopTextInput(handle);
+            return;
+        }
+
+        var point = Display.ToWindow(screen, Size);
+        var line = new SDL_Rect
+        {
+            x = (int)point.X,
+            y = (int)point.Y - LineHeight / 2,
+            w = 1,
+            h = LineHeight,
+        };
+        SDL_SetTextInputArea(handle, &line, cursor: 0);
+        if (!SDL_TextInputActive(handle))
+            SDL_StartTextInput(handle);
     }
 }

@@ -27,9 +27,19 @@ public sealed unsafe class WindowEvents(Window window)
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_UP => Key.Up,
+            SDL_Keycode.SDLK_DOWN => Key.Down,
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             _ => null,
+        };
+
+    private static bool IsPaste(in SDL_KeyboardEvent stroke) =>
+        stroke.key switch
+        {
+            SDL_Keycode.SDLK_V => (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0,
+            SDL_Keycode.SDLK_INSERT => (stroke.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0,
+            _ => false,
         };
 
     private void Handle(in SDL_Event next)
@@ -62,6 +72,15 @@ public sealed unsafe class WindowEvents(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Touch(next.tfinger, down: false);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                Input.Compose(next.edit.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(next.key) && TextField.Focused is not null:
+                Input.Type(SDL_GetClipboardText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
                 Input.Key(key, next.key.down);

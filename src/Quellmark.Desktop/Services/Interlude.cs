@@ -11,7 +11,7 @@ public sealed class Interlude(Action<bool> ended) : Component, ITicking
 
     /// <param name="ended">Hears whether it was watched to its end.</param>
     public static Interlude? Open(Action<bool> ended) =>
-        (Assets.Load("BuildResData/ResUI/UIPKG/Interlude_uipkg") as Template)
+        (Assets.Load(FilePath.GetBuiltInPath("Interlude_uipkg")) as Template)
             ?.Spawn(null, Name)
             .Add(new Interlude(ended));
 

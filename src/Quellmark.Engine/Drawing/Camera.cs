@@ -20,6 +20,17 @@ public sealed class Camera : Component
 
     public List<string> Layers { get; set; } = [DefaultLayer];
 
+    /// <summary>The topmost running camera that sees the node's layer.</summary>
+    public static Camera? Seeing(Node node)
+    {
+        for (var i = Running.Count - 1; i >= 0; i--)
+        {
+            if (Running[i].Layers.Contains(node.EffectiveLayer))
+                return Running[i];
+        }
+        return null;
+    }
+
     public Vector2 ToScreen(Vector3 world) => (world - Node.WorldPosition).Flat() / Size + Display.Size / 2;
 
     public Vector3 ToWorld(Vector2 screen) => new Vector3((screen - Display.Size / 2) * Size, 0) + Node.WorldPosition;

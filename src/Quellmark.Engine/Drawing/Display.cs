@@ -19,6 +19,13 @@ public static class Display
         return new Rect(corner, corner + size);
     }
 
+    /// <summary>Where in the window, counted from its upper left, a point of the screen lies.</summary>
+    public static Vector2 ToWindow(Vector2 screen, Vector2 window)
+    {
+        var box = Letterbox(window);
+        return box.Min + new Vector2(screen.X / Width, 1 - screen.Y / Height) * box.Size;
+    }
+
     /// <summary>Where on the screen a point of the window, counted from its upper left, lies.</summary>
     public static Vector2 FromWindow(Vector2 point, Vector2 window)
     {

@@ -23,7 +23,11 @@ public static class Input
     /// <summary>A key going down, repeating or coming up.</summary>
     public static void Key(Key key, bool down) => Queue.Enqueue(new(() => Keyboard.Change(key, down)));
 
-    public static void Type(string text) => Queue.Enqueue(new(() => Keyboard.Type(text)));
+    /// <summary>Finished text, typed or pasted.</summary>
+    public static void Type(string text) => Queue.Enqueue(new(() => TextField.Focused?.Insert(text)));
+
+    /// <summary>What an input method has so far; each call replaces the last.</summary>
+    public static void Compose(string text) => Queue.Enqueue(new(() => TextField.Focused?.Compose(text)));
 
     internal static void Deliver()
     {

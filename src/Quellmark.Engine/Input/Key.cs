@@ -10,6 +10,8 @@ public enum Key
     Enter,
     Left,
     Right,
+    Up,
+    Down,
     Home,
     End,
 }

@@ -1,16 +1,11 @@
 namespace Quellmark.Engine;
 
-/// <summary>The keys as they stand in this frame, and typed text as it comes.</summary>
+/// <summary>The keys as they stand in this frame.</summary>
 public static class Keyboard
 {
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Fallen = [];
     private static readonly HashSet<Key> Risen = [];
-
-    /// <summary>A key went down or repeated.</summary>
-    public static event Action<Key>? Struck;
-
-    public static event Action<string>? Typed;
 
     public static bool IsDown(Key key) => Held.Contains(key);
 
@@ -29,8 +24,6 @@ public static class Keyboard
         if (down ? Held.Add(key) : Held.Remove(key))
             (down ? Fallen : Risen).Add(key);
         if (down)
-            Struck?.Invoke(key);
+            TextField.Focused?.Strike(key);
     }
-
-    internal static void Type(string text) => Typed?.Invoke(text);
 }

@@ -55,15 +55,9 @@ public static class LayoutBaker
     }
 
     private static string BakedPath(string key, YamlSource layout) =>
-        key.StartsWith(Scene)
-            ? Stage.ScenePath(Without(Scene, key))
-            : key.Split('_')[^1] switch
-            {
-                "uipkg" => "BuildResData/ResUI/UIPKG/" + key,
-                "effectpkg" => "BuildResData/ResEffect/EffectPKG/" + key,
-                "modelpkg" => "BuildResData/ResModel/ModelPKG/" + key,
-                _ => throw layout.Fault($"'{key}' is no piece, no scene and no resource name"),
-            };
+        key.StartsWith(Scene) ? Stage.ScenePath(Without(Scene, key))
+        : FilePath.GetAssetType(key) is not EAssetType.Max ? FilePath.GetBuiltInPath(key)
+        : throw layout.Fault($"'{key}' is no piece, no scene and no resource name");
 
     private static byte[] Bake(NodeDraft draft, LayoutCheck check)
     {

@@ -1,16 +1,26 @@
-using System.Text;
+using Quellmark.Content.Tables;
 
 namespace Quellmark.Content;
 
 /// <summary>Holds what a built layout names against the content that is baked before it.</summary>
 public sealed class LayoutCheck(Bakery bakery)
 {
-    public void Check(NodeDraft draft, Node node)
+    private const int FirstLabelRow = 10000;
+
+    private readonly Glyphs glyphs = new(bakery);
+
+    private readonly HashSet<string?> translated =
+    [
+        .. new Sheet<LanguageConfig>(bakery).Rows.Where(row => row.Id >= FirstLabelRow).Select(row => row.Cn),
+    ];
+
+    public void Check(NodeDraft draft, Node node, bool untranslated = false)
     {
+        untranslated |= draft.Untranslated;
         foreach (var (written, component) in draft.Components.Values.Zip(node.Components))
-            Check(written, component);
+            bakery.Check(() => Check(written, component, untranslated));
         foreach (var (written, child) in draft.Children.Values.Zip(node.Children))
-            Check(written, child);
+            Check(written, child, untranslated);
     }
 
     private static void CheckAnimation(ComponentDraft draft, FrameAnimation animation)
@@ -27,16 +37,18 @@ public sealed class LayoutCheck(Bakery bakery)
             );
     }
 
-    private static void CheckText(ComponentDraft draft, Label label)
+    private void CheckText(ComponentDraft draft, string text, bool untranslated)
     {
-        foreach (var letter in label.Text.EnumerateRunes())
-        {
-            if (!Rune.IsControl(letter) && !Typeface.Regular.Has(letter.Value))
-                throw draft.Fault("text", $"the font has no glyph for '{letter}'");
-        }
+        if (glyphs.Lacking(text).FirstOrDefault() is { } problem)
+            throw draft.Fault("text", problem);
+        if (!untranslated && text.AsSpan().ContainsAnyInRange('\u4E00', '\u9FFF') && !translated.Contains(text))
+            throw draft.Fault(
+                "text",
+                $"LanguageConfig has no row from {FirstLabelRow} for '{text}'; add one, or 'untranslated: true' to the node"
+            );
     }
 
-    private void Check(ComponentDraft draft, Component component)
+    private void Check(ComponentDraft draft, Component component, bool untranslated)
     {
         switch (component)
         {
@@ -53,10 +65,10 @@ public sealed class LayoutCheck(Bakery bakery)
                 CheckAnimation(draft, animation);
                 break;
             case Label label:
-                CheckText(draft, label);
+                CheckText(draft, label.Text, untranslated);
                 break;
             case Button { AudioName: not "" and var sound }
-                when !bakery.Has($"ResSound/{sound}{Assets.SoundExtension}"):
+                when !bakery.Has(FilePath.GetBuiltInPath(sound) + Assets.SoundExtension):
                 throw draft.Fault("audioName", $"there is no sound '{sound}'");
         }
     }

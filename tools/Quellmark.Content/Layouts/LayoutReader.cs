@@ -83,6 +83,8 @@ public sealed partial class LayoutReader(IReadOnlyDictionary<string, YamlSource>
                 LayChild(node.Child(Fill(key, value, scope).Text), value, scope, depth);
             else if (key is [>= 'A' and <= 'Z', ..])
                 LayComponent(node, key, value, scope);
+            else if (key is "untranslated")
+                node.Untranslated = value.Flag;
             else
                 node.Settings[key] = Value(value, scope);
         }

@@ -9,6 +9,9 @@ public sealed class NodeDraft(string name)
 
     public OrderedDictionary<string, NodeDraft> Children { get; } = [];
 
+    /// <summary>The texts from here down are placeholders, or the same in every language.</summary>
+    public bool Untranslated { get; set; }
+
     /// <summary>A key without the "#tag" that tells two of one name apart.</summary>
     public static string Untagged(string key) => key.Split('#')[0];
 

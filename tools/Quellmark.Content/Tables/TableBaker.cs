@@ -9,6 +9,7 @@ public sealed class TableBaker(Bakery bakery)
     private const int LastFloor = 200;
 
     private readonly HashSet<string> claimedFiles = [];
+    private readonly Glyphs glyphs = new(bakery);
 
     public static void Run(Bakery bakery)
     {
@@ -63,6 +64,8 @@ public sealed class TableBaker(Bakery bakery)
             typeof(TRow).Assembly.Location,
         ];
         bakery.Job(path, sources, emit => emit(path, ThriftSerialize.Serialize(table(sheet.Rows))));
+        var texts = typeof(TRow).GetProperties().Where(field => field.PropertyType == typeof(string)).ToArray();
+        sheet.Report(row => texts.SelectMany(field => glyphs.Lacking(field.GetValue(row) as string)));
         claimedFiles.UnionWith(sheet.Files);
         return sheet;
     }

@@ -71,6 +71,9 @@ public sealed class Driver(HeadlessGame game)
             case ["hold", var row, var column, var seconds]:
                 game.Hold(Whole(row), Whole(column), Seconds(seconds));
                 return [];
+            case ["type", var path, ..]:
+                game.Type(path, After(2, line));
+                return [];
             case ["text", _, ..]:
                 return new JsonObject { ["text"] = game.Text(After(1, line).Trim()) };
             case ["state"]:

@@ -11,5 +11,9 @@ public sealed class HeadlessDevice : IDevice
 
     public string Clipboard { get; set; } = "";
 
-    public void OpenLink(string link) => OpenedLinks.Add(link);
+    public void OpenLink(string link)
+    {
+        OpenedLinks.Add(link);
+        Log.Message("Link: " + link);
+    }
 }

@@ -27,8 +27,11 @@ public partial class HeadlessGame
 
     public bool IsShown(string path) => Find(path) is { IsLive: true };
 
-    /// <summary>What the label there says.</summary>
-    public string Text(string path) => At(path).Get<Label>()?.Text ?? throw new PlayException($"{path} is no label");
+    /// <summary>What the label or the input field there says.</summary>
+    public string Text(string path) =>
+        At(path).Get<TextField>()?.Text
+        ?? At(path).Get<Label>()?.Text
+        ?? throw new PlayException($"{path} is no label");
 
     /// <summary>Whether a click on the middle of that node would reach it.</summary>
     public bool CanClick(string path) => Find(path) is { } node && Obstacle(node) is null;
@@ -41,6 +44,25 @@ public partial class HeadlessGame
         if (Obstacle(node) is { } obstacle)
             throw new PlayException($"{path} {obstacle}");
         Press(OnScreen(node));
+    }
+
+    /// <summary>Clicks an input field and types after what it holds.</summary>
+    public void Type(string path, string text)
+    {
+        var field = At(path).Get<TextField>() ?? throw new PlayException($"{path} is no input field");
+        Click(path);
+        while (TextField.Focused == field && field.Caret < field.Text.Length)
+            Strike(Key.Down);
+        Input.Type(text);
+        Step();
+    }
+
+    /// <summary>Presses and releases a key within one frame.</summary>
+    public void Strike(Key key)
+    {
+        Input.Key(key, down: true);
+        Input.Key(key, down: false);
+        Step();
     }
 
     public void Tap(int row, int column) => Hold(row, column, 0);
@@ -69,8 +91,7 @@ public partial class HeadlessGame
     public Vector2 OnScreen(Node node)
     {
         var area = node.Get<PointerTarget>()?.Area ?? node.Get<Widget>()?.Area ?? Bounds.Of(node, node) ?? default;
-        var camera = Array.FindLast(Camera.All.ToArray(), camera => camera.Layers.Contains(node.EffectiveLayer));
-        return camera?.ToScreen(node.ToWorld(new Vector3(area.Center, 0))) ?? -Vector2.One;
+        return Camera.Seeing(node)?.ToScreen(node.ToWorld(new Vector3(area.Center, 0))) ?? -Vector2.One;
     }
 
     private string? Obstacle(Node node)

@@ -29,6 +29,7 @@ public sealed class LayoutBakerTests : IDisposable
             """
             Test_uipkg:
               Ribbon: { points: [[0, 1], [2, 3]] }
+              /Sample: { untranslated: true, /Label: { Label: { text: 样本 } } }
               /Row/OK:
                 use: [wide, swelling]
                 with: { text: "[$gold]好" }
@@ -61,6 +62,7 @@ public sealed class LayoutBakerTests : IDisposable
     [InlineData("{ use: button, FrameAnimation: { prefix: walk } }", "test.yaml(3)", "no frames 'walkN'")]
     [InlineData("Button: { audioName: bang_soundpkg }", "test.yaml(3)", "no sound 'bang_soundpkg'")]
     [InlineData("Label: { text: 好\u0627 }", "test.yaml(3)", "no glyph for '\u0627'")]
+    [InlineData("Label: { text: 坏 }", "test.yaml(3)", "no row from 10000 for '坏'")]
     public void AFaultNamesItsFileAndLine(string node, string place, string problem)
     {
         var fault = Assert.Single(Bake($"Test_uipkg:\n  /Child:\n    {node}").Faults);
@@ -78,9 +80,13 @@ public sealed class LayoutBakerTests : IDisposable
         );
         repository.Write("content/layouts/pieces.yaml", Pieces);
         repository.Write("content/layouts/test.yaml", layout);
+        repository.Write("content/tables/LanguageConfig.csv", "id,cn\n2000,坏\n10000,[ff8000]好");
         var bakery = new Bakery(repository.Path);
-        var font = Path.Combine(AppContext.BaseDirectory, "content/fonts/regular.otf");
-        bakery.Job("font", [], emit => emit("fonts/regular.otf", File.ReadAllBytes(font)));
+        Directory.CreateDirectory(bakery.Source("fonts"));
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "content/fonts/regular.otf"),
+            bakery.Source("fonts/regular.otf")
+        );
         ArtBaker.Run(bakery);
         LayoutBaker.Run(bakery);
         return bakery;
