@@ -26,6 +26,8 @@ public static class SettingText
             return ParseColor(text);
         if (type == typeof(Curve))
             return new Curve([.. Items(text).Select(key => ParseVector(key, 0).Flat())]);
+        if (type == typeof(Track))
+            return Track.Parse(text);
         if (type == typeof(Node) || type.IsAssignableTo(typeof(Component)))
             return FindReference(text, type, node);
         return ParseList(text, type, node);
