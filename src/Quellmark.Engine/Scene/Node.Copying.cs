@@ -11,10 +11,7 @@ public sealed partial class Node
     /// </summary>
     public Node Copy(Node? parent, string? name = null)
     {
-        var copy = CopyShape(null);
-        CopySettings();
-        ForgetTwins();
-        copy.Name = name ?? Name;
+        var copy = CopyOffStage(name);
         copy.MoveUnder(parent);
         return copy;
     }
@@ -22,10 +19,10 @@ public sealed partial class Node
     /// <summary>A copy that is switched on, whatever the original is, and sits unscaled on the parent's origin.</summary>
     public Node Spawn(Node? parent, string? name = null)
     {
-        var copy = Copy(parent, name);
-        copy.Position = Vector3.Zero;
-        copy.Scale = Vector3.One;
-        copy.Active = true;
+        // Placed before its hooks run, or it would show for a frame without what a tween's start has set.
+        var copy = CopyOffStage(name);
+        (copy.Position, copy.Scale, copy.active) = (Vector3.Zero, Vector3.One, true);
+        copy.MoveUnder(parent);
         return copy;
     }
 
@@ -36,6 +33,15 @@ public sealed partial class Node
             Component { Node: { twin: { } copy } owner } part => copy.components[owner.components.IndexOf(part)],
             _ => value,
         };
+
+    private Node CopyOffStage(string? name)
+    {
+        var copy = CopyShape(null);
+        CopySettings();
+        ForgetTwins();
+        copy.Name = name ?? Name;
+        return copy;
+    }
 
     private Node CopyShape(Node? parent)
     {

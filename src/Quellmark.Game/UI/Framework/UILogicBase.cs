@@ -1,0 +1,42 @@
+namespace Quellmark.Game.UI;
+
+/// <summary>What a panel does. It outlives its panel, so its fields keep their values from one opening to the next.</summary>
+public abstract class UILogicBase
+{
+    /// <summary>Empty until the panel is first built.</summary>
+    public string UIName { get; private set; } = "";
+
+    /// <summary>Null while there is no panel, as are the next two.</summary>
+    public UIPanelComponent? panelComponent { get; private set; }
+
+    public Node? transform => panelComponent?.Node;
+
+    public Node? panelObject => transform;
+
+    /// <summary>The panel's component, for code that runs only while the panel stands.</summary>
+    public UIPanelComponent Panel => panelComponent ?? throw new InvalidOperationException($"{GetType().Name} is not open.");
+
+    /// <summary>The panel's node, for code that runs only while the panel stands.</summary>
+    public Node Root => Panel.Node;
+
+    /// <summary>The panel has been built and its labels translated. An override calls this first.</summary>
+    public virtual void Awake(UIPanelComponent uibase) => (UIName, panelComponent) = (uibase.Node.Name, uibase);
+
+    /// <summary>The panel has gone; this always comes before the next <see cref="Awake"/>.</summary>
+    public virtual void Destroy() => panelComponent = null;
+
+    public virtual void CloseUI()
+    {
+        panelComponent?.UpdateAction = null;
+        PanelManager.Instance.ClosePanel(UIName);
+    }
+
+    public virtual void Show() { }
+
+    public virtual void Hide() { }
+
+    /// <summary>Binds the click of the panel's node at that path.</summary>
+    protected void OnClick(string path, Action handler) => Panel.AddClick(Root.At(path), _ => handler());
+
+    protected void SetText(string path, string text) => Root.Need<Label>(path).Text = text;
+}

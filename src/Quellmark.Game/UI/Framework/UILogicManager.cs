@@ -1,0 +1,34 @@
+namespace Quellmark.Game.UI;
+
+/// <summary>Finds a panel's logic by the panel's name.</summary>
+public static class UILogicManager
+{
+    private static readonly Dictionary<string, UILogicBase> m_uiLogic = new UILogicBase[]
+    {
+        // The battle
+        // Dialogs and overlays that serve the other panels
+        LoadingUI.Instance,
+        MessageBoxUI.Instance,
+        PopWordUI.Instance,
+        ChangeDayEffectUI.Instance,
+        RedPointUI.Instance,
+        TopMenuUI.Instance,
+        WaitLoadingUI.Instance,
+        InfoTipUI.Instance,
+        // The run's dialogs and the settings
+        // The front end
+        // Heroes and items
+    }.ToDictionary(logic => logic.GetType().Name);
+
+    public static string GetUIName(EUILogicType type) => type.ToString();
+
+    public static UILogicBase? GetUILogic(EUILogicType type) => GetUILogic(GetUIName(type));
+
+    public static UILogicBase? GetUILogic(string? name)
+    {
+        if (m_uiLogic.TryGetValue(name ?? "", out var logic))
+            return logic;
+        Log.Error(string.IsNullOrEmpty(name) ? "UILogicManager GetUILogic name =null" : "UILogicManager GetUILogic notfind" + name);
+        return null;
+    }
+}
