@@ -70,7 +70,8 @@ public sealed partial class PanelManager : Component
         GlobalFunction.ClearChild(Parent);
     }
 
-    public void CreateTipPanel(EUILogicType type, Action? func = null) => CreateTipPanel(UILogicManager.GetUIName(type), func);
+    public void CreateTipPanel(EUILogicType type, Action? func = null) =>
+        CreateTipPanel(UILogicManager.GetUIName(type), func);
 
     /// <summary>Builds a panel above all ordinary ones, unless it exists.</summary>
     public void CreateTipPanel(string name, Action? func = null)
@@ -152,7 +153,10 @@ public sealed partial class PanelManager : Component
         }
 
         var panel = Build(name, template, Parent);
-        if (panel.Get<UIScaleSizeForPad>() is { } pad && MathF.Abs(GlobalScripts.GetScreenScale() - PadScreenScale) < PadTolerance)
+        if (
+            panel.Get<UIScaleSizeForPad>() is { } pad
+            && MathF.Abs(GlobalScripts.GetScreenScale() - PadScreenScale) < PadTolerance
+        )
             panel.Scale = new Vector3(pad.PadScaleSize);
         func?.Invoke();
         if (EffectList.Contains(name))

@@ -14,7 +14,8 @@ public abstract class UILogicBase
     public Node? panelObject => transform;
 
     /// <summary>The panel's component, for code that runs only while the panel stands.</summary>
-    public UIPanelComponent Panel => panelComponent ?? throw new InvalidOperationException($"{GetType().Name} is not open.");
+    public UIPanelComponent Panel =>
+        panelComponent ?? throw new InvalidOperationException($"{GetType().Name} is not open.");
 
     /// <summary>The panel's node, for code that runs only while the panel stands.</summary>
     public Node Root => Panel.Node;

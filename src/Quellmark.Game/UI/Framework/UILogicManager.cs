@@ -28,7 +28,11 @@ public static class UILogicManager
     {
         if (m_uiLogic.TryGetValue(name ?? "", out var logic))
             return logic;
-        Log.Error(string.IsNullOrEmpty(name) ? "UILogicManager GetUILogic name =null" : "UILogicManager GetUILogic notfind" + name);
+        Log.Error(
+            string.IsNullOrEmpty(name)
+                ? "UILogicManager GetUILogic name =null"
+                : "UILogicManager GetUILogic notfind" + name
+        );
         return null;
     }
 }

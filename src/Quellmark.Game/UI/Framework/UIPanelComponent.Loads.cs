@@ -18,7 +18,10 @@ public sealed partial class UIPanelComponent
         var cache = ResourceManager.Instance;
         if (IsLayout(name))
         {
-            DependResourceManager.Instance.CreateResource(name, () => loadfinish?.Invoke(cache.GetResource(name) as Template));
+            DependResourceManager.Instance.CreateResource(
+                name,
+                () => loadfinish?.Invoke(cache.GetResource(name) as Template)
+            );
             return;
         }
 

@@ -73,7 +73,9 @@ public sealed class UICurrencyCollect : Component
     private IEnumerable<Wait> Burst(Node[] coins, Vector3 to)
     {
         var rests = Array.ConvertAll(coins, coin => coin.WorldPosition + new Vector3(Chance.InUnitCircle() * range, 0));
-        foreach (var wait in Over(timeToBoom, coins, (i, share) => Vector3.Lerp(coins[i].WorldPosition, rests[i], share)))
+        foreach (
+            var wait in Over(timeToBoom, coins, (i, share) => Vector3.Lerp(coins[i].WorldPosition, rests[i], share))
+        )
             yield return wait;
         yield return Wait.Seconds(timeToStop);
         foreach (var wait in Over(timeToCollect, coins, (i, share) => Vector3.Lerp(rests[i], to, share)))
