@@ -27,6 +27,7 @@ public sealed class Interlude(Action<bool> ended) : Component, ITicking
     protected override void OnCreated()
     {
         Node.Need<Button>("closeButton").Clicked += () => End(watched: false);
+        Language.ChangLanguage(Node);
         ShowTime();
     }
 

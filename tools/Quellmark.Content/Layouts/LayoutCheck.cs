@@ -5,13 +5,11 @@ namespace Quellmark.Content;
 /// <summary>Holds what a built layout names against the content that is baked before it.</summary>
 public sealed class LayoutCheck(Bakery bakery)
 {
-    private const int FirstLabelRow = 10000;
-
     private readonly Glyphs glyphs = new(bakery);
 
     private readonly HashSet<string?> translated =
     [
-        .. new Sheet<LanguageConfig>(bakery).Rows.Where(row => row.Id >= FirstLabelRow).Select(row => row.Cn),
+        .. new Sheet<LanguageConfig>(bakery).Rows.Where(row => row.Id >= Language.FirstLabelRow).Select(row => row.Cn),
     ];
 
     public void Check(NodeDraft draft, Node node, bool untranslated = false)
@@ -44,7 +42,7 @@ public sealed class LayoutCheck(Bakery bakery)
         if (!untranslated && text.AsSpan().ContainsAnyInRange('\u4E00', '\u9FFF') && !translated.Contains(text))
             throw draft.Fault(
                 "text",
-                $"LanguageConfig has no row from {FirstLabelRow} for '{text}'; add one, or 'untranslated: true' to the node"
+                $"LanguageConfig has no row from {Language.FirstLabelRow} for '{text}'; add one, or 'untranslated: true' to the node"
             );
     }
 

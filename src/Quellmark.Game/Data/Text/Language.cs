@@ -11,7 +11,7 @@ public static partial class Language
     public const int English = 3;
 
     /// <summary>Rows from this id up translate the labels that layouts write in simplified Chinese.</summary>
-    private const int FirstLabelRow = 10000;
+    public const int FirstLabelRow = 10000;
 
     private static readonly List<LanguageConfig> changList = [];
 
