@@ -43,11 +43,16 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(FilePath)
-                ? JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? []
-                : [];
+            var stored = File.Exists(FilePath)
+                ? JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict)
+                : null;
+
+            // Texts are decoded on first use, which would be too late to find a damaged one.
+            _ = stored?.ToJsonString();
+            return stored as JsonObject ?? [];
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read and start anew: {failure.Message}");
             return [];

@@ -2,7 +2,7 @@ namespace Quellmark.Engine;
 
 /// <summary>
 /// Takes typed, composed and pasted text from a press on it until a press elsewhere, and draws the caret. Its label
-/// has its pivot on the left, sits under a clipping <see cref="DrawGroup"/>, and is moved to keep the caret in view.
+/// starts at the edge of a clipping <see cref="DrawGroup"/> around it, and is moved to keep the caret in view.
 /// </summary>
 public sealed partial class TextField : Tinted, IPointerListener
 {
@@ -113,12 +113,10 @@ public sealed partial class TextField : Tinted, IPointerListener
         blinkStart = Clock.RealNow;
         Label.Text = text.Insert(Caret, composition);
         Hint?.Active = Label.Text.Length == 0;
-        if (Label.Node.Parent?.Get<DrawGroup>()?.ClipArea is not { } window)
-            return;
 
         // Scroll no further than it takes to show the end of the text, and then just enough to show the caret.
         var (axis, onwards) = Multiline ? (1, -1) : (0, 1);
-        var reach = window.Size[axis] / 2 - (Multiline ? Label.FontSize * Label.LineHeight / 2 : CaretWidth);
+        var reach = MathF.Abs(Along(Label.CaretAt(0)));
         float Along(Vector2 caret) => (labelHome[axis] + caret[axis]) * onwards;
         var scrolled = (labelHome[axis] - Label.Node.Position[axis]) * onwards;
         scrolled = MathF.Min(scrolled, Along(Label.CaretAt(Label.Text.Length)) - reach);

@@ -36,10 +36,27 @@ public sealed class RendererTests
     }
 
     private static Picture Square(float x, Color color) =>
-        new Node("square") { Position = new(x, 0, 0) }.Add(new Picture { Texture = Texture.White, Size = new(100), Color = color });
+        new Node("square") { Position = new(x, 0, 0) }.Add(
+            new Picture
+            {
+                Texture = Texture.White,
+                Size = new(100),
+                Color = color,
+            }
+        );
 
     private static void PaintRightHalf(RenderTarget target, Color color) =>
-        target.Redraw().Add(Texture.White, Blend.Normal, Matrix4x4.Identity, new Rect(new(1, 0), new(2, 1)), new(0, 0, 1, 1), color, color);
+        target
+            .Redraw()
+            .Add(
+                Texture.White,
+                Blend.Normal,
+                Matrix4x4.Identity,
+                new Rect(new(1, 0), new(2, 1)),
+                new(0, 0, 1, 1),
+                color,
+                color
+            );
 
     private static void AssertColor(SKBitmap photo, int x, (int R, int G, int B) expected)
     {

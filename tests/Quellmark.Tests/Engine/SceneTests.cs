@@ -32,7 +32,9 @@ public sealed class SceneTests : IDisposable
     public void AComponentThatThrowsCostsTheOthersNothing()
     {
         game.AllowsExceptions = true;
-        new Node("bad").Add(new Witness { Hear = step => _ = step is "tick" ? throw new InvalidOperationException("oops") : 0 });
+        new Node("bad").Add(
+            new Witness { Hear = step => _ = step is "tick" ? throw new InvalidOperationException("oops") : 0 }
+        );
         new Node("good").Add(new Witness { Hear = heard.Add });
 
         game.Step();
@@ -58,7 +60,12 @@ public sealed class SceneTests : IDisposable
     [FreshFact]
     public void MovingANodeCanKeepItsPlaceInTheWorld()
     {
-        var frame = new Node("frame") { Position = new(10, 0, 0), Angle = 90, Scale = new(2) };
+        var frame = new Node("frame")
+        {
+            Position = new(10, 0, 0),
+            Angle = 90,
+            Scale = new(2),
+        };
         var node = new Node("node") { Position = new(10, 8, 0) };
 
         node.MoveUnder(frame, keepWorldPlace: true);
@@ -84,8 +91,23 @@ public sealed class SceneTests : IDisposable
     public void RoutinesAndTweensFollowTheGameSpeedUnlessOnRealTime()
     {
         var node = new Node("node");
-        var owner = node.Add(new PositionTween { To = new(100, 0, 0), Duration = 4, AutoPlay = true });
-        node.Add(new AlphaTween { From = 0, Duration = 4, AutoPlay = true, RealTime = true });
+        var owner = node.Add(
+            new PositionTween
+            {
+                To = new(100, 0, 0),
+                Duration = 4,
+                AutoPlay = true,
+            }
+        );
+        node.Add(
+            new AlphaTween
+            {
+                From = 0,
+                Duration = 4,
+                AutoPlay = true,
+                RealTime = true,
+            }
+        );
         owner.After(1.9f, () => heard.Add("early"));
         owner.After(3, () => heard.Add("orphaned"));
         Clock.Scale = 2;

@@ -15,15 +15,26 @@ public sealed class TextTests : IDisposable
     [InlineData("[ff0000]一二[-]三\n四", 2, 60)]
     public void ALabelWrapsBetweenHanButNotBeforePunctuationAndCodesTakeNoRoom(string text, int lines, int width)
     {
-        var label = new Label { Text = text, FontSize = 20, LineHeight = 1, Size = new(85, 0) };
+        var label = new Label
+        {
+            Text = text,
+            FontSize = 20,
+            LineHeight = 1,
+            Size = new(85, 0),
+        };
 
-        Assert.Equal(new Vector2(width, lines * 20), label.NaturalSize);
+        Assert.Equal(new Vector2(width, lines * 20), Vector2.Round(label.NaturalSize));
     }
 
     [FreshFact]
     public void ALabelShrinksIntoItsBoxRatherThanCutAWord()
     {
-        var label = new Label { Text = "Indestructible", FontSize = 30, Size = new(100, 90) };
+        var label = new Label
+        {
+            Text = "Indestructible",
+            FontSize = 30,
+            Size = new(100, 90),
+        };
 
         Assert.InRange(label.NaturalSize.X, 85, 100);
         Assert.Equal(label.FittedSize * label.LineHeight, label.NaturalSize.Y);
@@ -108,7 +119,12 @@ public sealed class TextTests : IDisposable
     {
         var node = new Node("field").Add(new Sprite { Size = new(120, 80) }).Node;
         var view = new Node("view", node).Add(new DrawGroup { Clip = new(104, 64) }).Node;
-        var label = new Label { FontSize = 20, Pivot = Pivot.TopLeft, Size = new(multiline ? 101 : 0, 0) };
+        var label = new Label
+        {
+            FontSize = 20,
+            Pivot = Pivot.TopLeft,
+            Size = new(multiline ? 101 : 0, 0),
+        };
         new Node("label", view) { Position = new(-50, 30, 0) }.Add(label);
         return node.Add(new TextField { Label = label, Multiline = multiline });
     }

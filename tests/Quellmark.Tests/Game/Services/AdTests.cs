@@ -41,7 +41,10 @@ public sealed class AdTests : IDisposable
         game.Wait(1);
         Assert.Empty(rewards);
 
-        game.Ads.Raise(AdEventKind.Rewarded, new AdEvent("p") { Info = new Dictionary<string, string> { ["id"] = "7" } });
+        game.Ads.Raise(
+            AdEventKind.Rewarded,
+            new AdEvent("p") { Info = new Dictionary<string, string> { ["id"] = "7" } }
+        );
         game.Wait(1);
 
         Assert.Equal(0, game.Ads.VideosShown);
