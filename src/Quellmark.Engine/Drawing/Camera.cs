@@ -41,6 +41,16 @@ public sealed class Camera : Component
     /// <summary>Adds what this camera sees to the list, stretched over its whole picture.</summary>
     public void Paint(DrawList list)
     {
+        PaintScene(list);
+        foreach (var component in Node.ComponentList)
+        {
+            if (component is ImageEffect { IsRunning: true } effect)
+                effect.Paint(this, list);
+        }
+    }
+
+    internal void PaintScene(DrawList list)
+    {
         var zoom = list.Size / Display.Size / Size;
         queue.Fill(Layers, View(new Vector2(zoom.X, -zoom.Y), list.Size), forPointer: false);
         queue.Paint(list);
