@@ -25,6 +25,8 @@ public sealed class GlobalScripts
     public static float UIpixelAdjustment =>
         field != 0 ? field : field = Stage.Find(UIRoot.CameraPath)?.Get<Camera>()?.Size ?? 1;
 
+    public GameCamera? mGameCamera { get; private set; }
+
     public Node? mEffectRoot { get; private set; }
 
     public Node? mUIEffectRoot { get; private set; }
@@ -33,6 +35,7 @@ public sealed class GlobalScripts
 
     public void Reset()
     {
+        mGameCamera = Stage.Find("MapRoot/Camera")?.Ensure<GameCamera>() ?? mGameCamera;
         mEffectRoot = Stage.Find("MainRoot/EffectRoot") ?? mEffectRoot;
         mUIEffectRoot = Stage.Find(UIRoot.EffectsPath) ?? mUIEffectRoot;
     }

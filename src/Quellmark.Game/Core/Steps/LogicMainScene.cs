@@ -44,7 +44,7 @@ public sealed class LogicMainScene : LogicSceneBase
 
     private static void ShowBattle()
     {
-        PanelManager.Instance.CreatePanel(EUILogicType.BattleUI);
+        BattleUI.Instance.Open();
         PanelManager.Instance.ClosePanel(EUILogicType.LoadingUI);
     }
 }

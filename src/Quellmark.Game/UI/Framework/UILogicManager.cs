@@ -6,6 +6,7 @@ public static class UILogicManager
     private static readonly Dictionary<string, UILogicBase> m_uiLogic = new UILogicBase[]
     {
         // The battle
+        BattleUI.Instance,
         // Dialogs and overlays that serve the other panels
         LoadingUI.Instance,
         MessageBoxUI.Instance,

@@ -1,0 +1,96 @@
+namespace Quellmark.Game.UI;
+
+/// <summary>The HUD. Building it sets the battle up, and its tick is the battle's clock.</summary>
+public sealed partial class BattleUI : UILogic<BattleUI>
+{
+    // A HUD that goes sooner than this after it came has no progress worth saving.
+    private const float SecondsBeforeSaving = 5;
+
+    private UILabelCount? goldLabel;
+    private ScaleTween? tsg;
+
+    // So high that loading the saved gold does not count as a gain.
+    private int lastgold = 1_000_000;
+    private float opentime;
+    private bool baddd;
+
+    public void Open() => PanelManager.Instance.CreatePanel(EUILogicType.BattleUI);
+
+    public override void Awake(UIPanelComponent uibase)
+    {
+        base.Awake(uibase);
+        TopMenuUI.Instance.CleanBack();
+        OnClick("top/info/setting", GameSetUI.Instance.Open);
+        uibase.UpdateAction = Update;
+
+        // This forgets every registered event, so the gold counter registers after it.
+        InitBattle();
+        tsg = Root.Need<ScaleTween>("top/info/goldsp");
+        GameEventMgr.Instance.RegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
+        goldLabel = Root.Need<UILabelCount>("top/info/jnum");
+        goldLabel.SetLabel(GameData.Instance.GetGold(), true);
+        opentime = Clock.Now;
+
+        if (Preferences.Number(RealNameKey) < RealNamePassed)
+            TapShiming();
+        addCommont();
+    }
+
+    public override void Destroy()
+    {
+        SaveIfPlayed();
+        GameEventMgr.Instance.UnRegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
+        base.Destroy();
+    }
+
+    public void InitBattle() => Battlelogic.Instance.InitBattle();
+
+    public void UpdateMoney(object? data)
+    {
+        var gold = GameData.Instance.GetGold();
+        goldLabel?.SetLabel(gold, false);
+        if (lastgold < gold)
+            tsg?.Replay();
+        lastgold = gold;
+    }
+
+    /// <summary>Shows the HUD's picture of a kind of tower under a node; null when the HUD has none.</summary>
+    public Node? CopyTowerModel(int id, Node parent) => transform?.Find("model/" + id)?.Spawn(parent);
+
+    /// <summary>Attaches the analytics and the ad bridge, once in a process.</summary>
+    public void addCommont()
+    {
+        if (baddd)
+            return;
+        baddd = true;
+        var app = Stage.At("AppMain");
+        app.Add<TapDBMono>();
+        app.Add<TopOnNewManager>();
+    }
+
+    // Nothing calls these four.
+    public void OpenPause(Node go) => PauseUI.Instance.Open();
+
+    public void CloseBattle()
+    {
+        Battlelogic.Instance.RememberBattle();
+        Battlelogic.Instance.ClearBattle();
+        CloseUI();
+    }
+
+    public void OnFocusChanged(bool hasFocus) => OnPauseChanged(!hasFocus);
+
+    public void OnPauseChanged(bool paused)
+    {
+        if (paused)
+            SaveIfPlayed();
+    }
+
+    private static void Update() => Battlelogic.Instance.Update();
+
+    private void SaveIfPlayed()
+    {
+        if (Clock.Now - opentime > SecondsBeforeSaving)
+            GameData.Instance.Save();
+    }
+}
