@@ -17,6 +17,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no device; the game then runs silent.</summary>
     public static Speaker? Open()
     {
+        LinuxLibraries.QuietenSound();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

@@ -32,6 +32,8 @@ public sealed unsafe class Window : IDisposable
         )
             throw new HostException($"Quellmark needs a display and could not open its window ({SDL_GetError()}).");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            LinuxLibraries.SaveWhenDisplayGoes();
         handle = window;
         Renderer = new Renderer(renderer);
         SDL_SetWindowMinimumSize(handle, FirstWidth / 4, FirstHeight / 4);

@@ -70,7 +70,9 @@ public static class App
     /// <summary>Tells the game that it ends, then destroys every node.</summary>
     public static void Shutdown()
     {
-        Guard.Run(Quitting);
+        var listeners = Quitting;
+        Quitting = null;
+        Guard.Run(listeners);
         Stage.Clear(keepPersistent: false);
     }
 }
