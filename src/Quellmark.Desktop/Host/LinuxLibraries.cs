@@ -18,7 +18,11 @@ internal static unsafe class LinuxLibraries
 
     private static void SetHandler(string library, string setter, void* handler)
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var loaded) && NativeLibrary.TryGetExport(loaded, setter, out var set))
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad(library, out var loaded)
+            && NativeLibrary.TryGetExport(loaded, setter, out var set)
+        )
             ((delegate* unmanaged<void*, void>)set)(handler);
     }
 

@@ -17,6 +17,7 @@ public static class UILogicManager
         WaitLoadingUI.Instance,
         InfoTipUI.Instance,
         // The run's dialogs and the settings
+        EmailUI.Instance,
         // The front end
         // Heroes and items
     }.ToDictionary(logic => logic.GetType().Name);
