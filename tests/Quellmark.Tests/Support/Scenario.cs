@@ -19,6 +19,7 @@ public sealed record Scenario(int Floor = 2)
     public TestGame Play()
     {
         var game = TestGame.Start(prepare: _ => WriteSave());
+        game.WaitUntil(() => !game.IsShown("ChangeDayEffectUI"));
         game.WaitUntil(() => Battlelogic.Instance.battleState == EBattleState.EBattleState_Play);
         return game;
     }

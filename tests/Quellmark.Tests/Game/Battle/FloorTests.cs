@@ -110,11 +110,11 @@ public sealed class FloorTests
         using var game = new Scenario { Towers = [.. ring, (TowerId.Slime, 707, 1)] }.PlayQuietly();
         var walker = game.Place(707, speed: 80);
         var flier = game.Place(707, Monsters.Flier, speed: 80);
-        var start = flier.Position;
+        var (start, takeOff) = (walker.Position, flier.Position);
 
         game.Wait(1);
         Assert.Equal(start, walker.Position);
-        Assert.Equal(80, Vector3.Distance(start, flier.Position), 0.1);
+        Assert.Equal(80, Vector3.Distance(takeOff, flier.Position), 0.1);
 
         Battle.RemoveTower(Battle.GetTowerByPos(new Pos(8, 7))!);
         game.WaitUntil(() => walker.Position != start);

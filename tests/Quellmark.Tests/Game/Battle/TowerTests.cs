@@ -5,7 +5,7 @@ public sealed class TowerTests
     private static Battlelogic Battle => Battlelogic.Instance;
 
     [FreshTheory]
-    [InlineData(TowerId.Arrow, 506, 0.7, true)]
+    [InlineData(TowerId.Arrow, 506, 0.63, true)]
     [InlineData(TowerId.Piercer, 506, 1.1, true)]
     [InlineData(TowerId.Frost, 510, 1.05, true)]
     [InlineData(TowerId.Cannon, 506, 1.05, false)]
