@@ -80,6 +80,7 @@ public sealed partial class Battlelogic
     private void UpdateLayer()
     {
         Hud.Need<Label>("top/info/layernum").Text = Layer.ToString();
+        Hud.At("top/reset/mask").Active = GameData.Instance.MaxLayer < RebirthFloor;
         UpdateChangeBoss();
     }
 

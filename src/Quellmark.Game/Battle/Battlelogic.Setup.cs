@@ -70,6 +70,9 @@ public sealed partial class Battlelogic
         TowerHeroList.ForEach(hero => hero.ReleaseResource());
         TowerHeroList.Clear();
         BulletManager.Instance.ClearAllBullet();
+
+        // A crystal that is breaking would open the end panel over the next battle.
+        shuijing?.NormalState();
     }
 
     /// <summary>A monster has reached the crystal. The end panel opens when that has broken.</summary>

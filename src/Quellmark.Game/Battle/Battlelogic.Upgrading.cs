@@ -10,7 +10,7 @@ public sealed partial class Battlelogic
     public Tower? selectTower;
 
     /// <summary>The tower whose box is open; none while a dialog has taken the battle into another state.</summary>
-    private Tower? TowerInBox => battleState == EBattleState_UPTower ? selectTower : null;
+    public Tower? TowerInBox => battleState == EBattleState_UPTower ? selectTower : null;
 
     /// <summary>The removal dialog has paid the refund.</summary>
     public void RemoveTowerBack()

@@ -3,6 +3,9 @@ namespace Quellmark.Game.Battle;
 /// <summary>Works out each floor's wave from the stage table, whose second hundred repeats for ever.</summary>
 public static class Floors
 {
+    /// <summary>Floors come in blocks of this many, and a lost run goes back to the start of its block.</summary>
+    public const int BlockLength = 10;
+
     private const int BossEvery = 100;
     private const int LastRow = 200;
     private const int EndlessGoldRow = 199;
@@ -10,6 +13,8 @@ public static class Floors
     private const int BossFloorToughness = 8;
 
     public static bool IsBossFloor(int floor) => floor % BossEvery == 0;
+
+    public static int FirstOfBlock(int floor) => (floor - 1) / BlockLength * BlockLength + 1;
 
     public static Wave WaveOf(int floor)
     {

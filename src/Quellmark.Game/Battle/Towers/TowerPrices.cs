@@ -10,5 +10,13 @@ public static class TowerPrices
     public static int Upgrade(TowerConfig row, int level) =>
         Limited(((long)row.Gold_level_add * level + row.Gold / 2) / 10 * 10);
 
+    /// <summary>Half of the first price and of all upgrades, these taken before their rounding.</summary>
+    public static int Refund(TowerConfig row, int level)
+    {
+        long upgrades = Math.Max(0, level - 1);
+        var surcharges = (Int128)row.Gold_level_add * (upgrades * (upgrades + 1) / 2);
+        return Limited(long.CreateSaturating((row.Gold + row.Gold / 2 * upgrades + surcharges) / 2));
+    }
+
     private static int Limited(long price) => (int)Math.Clamp(price, 0, int.MaxValue);
 }

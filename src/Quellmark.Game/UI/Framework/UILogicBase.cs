@@ -20,6 +20,9 @@ public abstract class UILogicBase
     /// <summary>The panel's node, for code that runs only while the panel stands.</summary>
     public Node Root => Panel.Node;
 
+    /// <summary>The panel stands, and has not begun to close.</summary>
+    public bool IsOpen => panelComponent is { IsClosing: false, Node.IsDestroyed: false };
+
     /// <summary>The panel has been built and its labels translated. An override calls this first.</summary>
     public virtual void Awake(UIPanelComponent uibase) => (UIName, panelComponent) = (uibase.Node.Name, uibase);
 
@@ -40,4 +43,20 @@ public abstract class UILogicBase
     protected void OnClick(string path, Action handler) => Panel.AddClick(Root.At(path), _ => handler());
 
     protected void SetText(string path, string text) => Root.Need<Label>(path).Text = text;
+
+    protected void SetShown(string path, bool shown) => Root.At(path).Active = shown;
+
+    /// <summary>Runs the step after that many scaled seconds, unless this opening of the panel has ended by then.</summary>
+    protected void WhileOpen(float seconds, Action step)
+    {
+        var opening = Panel;
+        opening.BehaviourInvoke(
+            () =>
+            {
+                if (IsOpen && panelComponent == opening)
+                    step();
+            },
+            seconds
+        );
+    }
 }

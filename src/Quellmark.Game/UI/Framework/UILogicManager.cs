@@ -17,8 +17,19 @@ public static class UILogicManager
         WaitLoadingUI.Instance,
         InfoTipUI.Instance,
         // The run's dialogs and the settings
+        TeachUI.Instance,
+        NewTipUI.Instance,
+        GoldLessUI.Instance,
+        RemoveTowerUI.Instance,
+        EndUI.Instance,
+        RevivalUI.Instance,
+        PauseUI.Instance,
+        GameSetUI.Instance,
+        LanguageUI.Instance,
+        AboutUI.Instance,
         EmailUI.Instance,
         // The front end
+        MainUI.Instance,
         // Heroes and items
     }.ToDictionary(logic => logic.GetType().Name);
 

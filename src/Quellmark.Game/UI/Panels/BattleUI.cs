@@ -22,11 +22,8 @@ public sealed partial class BattleUI : UILogic<BattleUI>
         TopMenuUI.Instance.CleanBack();
         OnClick("top/info/setting", GameSetUI.Instance.Open);
         uibase.UpdateAction = Update;
-
-        // This forgets every registered event, so the gold counter registers after it.
         InitBattle();
         tsg = Root.Need<ScaleTween>("top/info/goldsp");
-        GameEventMgr.Instance.RegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
         goldLabel = Root.Need<UILabelCount>("top/info/jnum");
         goldLabel.SetLabel(GameData.Instance.GetGold(), true);
         opentime = Clock.Now;
@@ -38,12 +35,19 @@ public sealed partial class BattleUI : UILogic<BattleUI>
 
     public override void Destroy()
     {
+        // The game may be closing between two floors.
+        NewTipUI.RecordHighestFloor();
         SaveIfPlayed();
         GameEventMgr.Instance.UnRegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
         base.Destroy();
     }
 
-    public void InitBattle() => Battlelogic.Instance.InitBattle();
+    public void InitBattle()
+    {
+        // This forgets every registered event, so the gold counter registers after it.
+        Battlelogic.Instance.InitBattle();
+        GameEventMgr.Instance.RegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
+    }
 
     public void UpdateMoney(object? data)
     {
