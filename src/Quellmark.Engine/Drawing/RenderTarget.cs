@@ -13,6 +13,15 @@ public sealed class RenderTarget(int width, int height) : Texture("target", widt
         return Content;
     }
 
+    /// <summary>A new target that shows this one, smoothly stretched or shrunk to that size.</summary>
+    public RenderTarget Scaled(int width, int height)
+    {
+        var scaled = new RenderTarget(width, height);
+        var upsideDown = new Rect(new Vector2(0, height), new Vector2(width, 0));
+        scaled.Redraw().Add(this, Blend.Normal, Matrix4x4.Identity, upsideDown, new(0, 0, 1, 1), Color.White, Color.White);
+        return scaled;
+    }
+
     public override void ReadPixels(Action<ReadOnlySpan<byte>> take) =>
         throw new NotSupportedException("Only the renderer has a target's pixels.");
 }

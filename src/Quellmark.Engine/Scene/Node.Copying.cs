@@ -26,6 +26,16 @@ public sealed partial class Node
         return copy;
     }
 
+    /// <summary>Adds a component that has the settings of another.</summary>
+    public T AddCopy<T>(T original)
+        where T : Component, new()
+    {
+        var copy = new T { Node = this };
+        foreach (var setting in Setting.Of(typeof(T)))
+            setting.Copy(original, copy);
+        return Add(copy);
+    }
+
     internal static object? InCopy(object? value) =>
         value switch
         {

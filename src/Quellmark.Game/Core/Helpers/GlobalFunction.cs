@@ -18,6 +18,17 @@ public static partial class GlobalFunction
             SetLayerRecurrence(obj, parentTransform.EffectiveLayer);
     }
 
+    /// <summary>The materials from the node down whose names contain the text, each once.</summary>
+    public static Material[] GatherMaterials(Node? obj, string name) =>
+        [
+            .. (obj?.Tree() ?? [])
+                .SelectMany(node => node.Components)
+                .Select(part => part is Surface surface ? surface.Material : part as Material)
+                .OfType<Material>()
+                .Where(material => material.Name.Contains(name))
+                .Distinct(),
+        ];
+
     /// <summary>Destroys every child, the last first.</summary>
     public static void ClearChild(Node? transform)
     {

@@ -12,6 +12,9 @@ public sealed partial class UIPanelComponent
     /// <summary>Also gives the widget the picture's own size.</summary>
     public void SetUITexturePerfect(Picture? tex, string? resource) => ShowTexture(tex, resource, naturalSize: true);
 
+    public void SetRenderMainTexture(Node obj, string resource) =>
+        LoadAsset(resource, loaded => obj.Get<Surface>()?.Material?.Texture = loaded as Texture);
+
     public void LoadAsset(string name, ResourceLoadFinish? loadfinish)
     {
         resourceList.Add(name);
