@@ -18,7 +18,9 @@ public sealed class RenderTarget(int width, int height) : Texture("target", widt
     {
         var scaled = new RenderTarget(width, height);
         var upsideDown = new Rect(new Vector2(0, height), new Vector2(width, 0));
-        scaled.Redraw().Add(this, Blend.Normal, Matrix4x4.Identity, upsideDown, new(0, 0, 1, 1), Color.White, Color.White);
+        scaled
+            .Redraw()
+            .Add(this, Blend.Normal, Matrix4x4.Identity, upsideDown, new(0, 0, 1, 1), Color.White, Color.White);
         return scaled;
     }
 

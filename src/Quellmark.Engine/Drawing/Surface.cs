@@ -43,7 +43,15 @@ public sealed class Surface : Widget
 
                 var (low, high) = (InTexture(part.Min, repeat), InTexture(part.Max, repeat));
                 var quad = new Rect(InArea(part.Min), InArea(part.Max));
-                list.Add(texture, material.Blend, placement.ToPixels, quad, new(low.X, high.Y, high.X, low.Y), color, color);
+                list.Add(
+                    texture,
+                    material.Blend,
+                    placement.ToPixels,
+                    quad,
+                    new(low.X, high.Y, high.X, low.Y),
+                    color,
+                    color
+                );
             }
         }
 

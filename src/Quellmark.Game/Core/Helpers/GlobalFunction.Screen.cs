@@ -8,6 +8,27 @@ public static partial class GlobalFunction
     /// <summary>The models of phones whose screens have a notch.</summary>
     public static List<string> IosXRModelList { get; } = [];
 
+    /// <summary>Reads the preferences for shake and bloom; one that is not set leaves its flag alone.</summary>
+    public static void InitSetting()
+    {
+        if (Preferences.Text(GlobalVariable.key_shake) is { Length: > 0 } shake)
+            GlobalVariable.BShake = shake != "0";
+        if (Preferences.Text(GlobalVariable.key_bloom) is { Length: > 0 } bloom)
+        {
+            GlobalVariable.BBloom = bloom != "0";
+            GlobalScripts.Instance.mGameCamera?.SetBloomState(GlobalVariable.BBloom);
+        }
+    }
+
+    /// <summary>Puts a node of a panel over a node of the battle.</summary>
+    public static void WorldObjPositionToScreenObjPosition(Node? worldobj, Node? screenobj)
+    {
+        if (worldobj is null || screenobj is null || GlobalScripts.Instance.mGameCamera is not { } game)
+            return;
+        var screen = new Vector2(GlobalScripts.ScreenWidth, GlobalScripts.ScreenHeight);
+        screenobj.Position = new Vector3(game.camera.ToViewport(worldobj.WorldPosition) * screen - screen / 2, 0);
+    }
+
     public static void IphoneXInit()
     {
         IosXRModelList.Clear();

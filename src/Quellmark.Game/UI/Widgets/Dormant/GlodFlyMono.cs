@@ -57,7 +57,8 @@ public sealed class GlodFlyMono : Component, ITicking
         }
     }
 
-    protected override void OnStarted() => End1Pos = Node.Position + new Vector3(Chance.InUnitCircle() * HopDistance, 0);
+    protected override void OnStarted() =>
+        End1Pos = Node.Position + new Vector3(Chance.InUnitCircle() * HopDistance, 0);
 
     /// <summary>Moves one step towards the goal, and answers whether it is there.</summary>
     private bool Reaches(Vector3 goal)

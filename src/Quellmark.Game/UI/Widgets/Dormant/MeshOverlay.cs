@@ -28,7 +28,10 @@ public sealed class MeshOverlay : Component, ITicking
         if (overlayMaterial is null)
             return;
 
-        overlayObject = new Node(Node.Name + "(Overlay)", Node) { Scale = Vector3.One + meshScaleOffest * ScalePerOffset };
+        overlayObject = new Node(Node.Name + "(Overlay)", Node)
+        {
+            Scale = Vector3.One + meshScaleOffest * ScalePerOffset,
+        };
         foreach (var surface in Node.Components.OfType<Surface>())
         {
             var overlay = overlayObject.AddCopy(surface);
@@ -39,5 +42,8 @@ public sealed class MeshOverlay : Component, ITicking
 
     private static Vector2 Wrapped(Vector2 offset) => new(Wrapped(offset.X), Wrapped(offset.Y));
 
-    private static float Wrapped(float share) => share > 1 ? 0 : share < 0 ? 1 : share;
+    private static float Wrapped(float share) =>
+        share > 1 ? 0
+        : share < 0 ? 1
+        : share;
 }

@@ -32,7 +32,11 @@ public sealed class UIButtonPosition : Component, IPointerListener
     public void OnPress(bool down)
     {
         OnStarted();
-        SlideTo(down ? pressed : IsHovered ? hover : mScale);
+        SlideTo(
+            down ? pressed
+            : IsHovered ? hover
+            : mScale
+        );
         if (down || IsHovered || Node.Find("effect") is not { } effect)
             return;
         effect.Active = true;

@@ -37,7 +37,9 @@ public sealed class VelUIBlurHelper : Component
         }
 
         Release();
-        var cameras = Camera.All.ToArray().Where(camera => UseAllCamerasCapture || OwnerCamera is null || camera.Order < OwnerCamera.Order);
+        var cameras = Camera
+            .All.ToArray()
+            .Where(camera => UseAllCamerasCapture || OwnerCamera is null || camera.Order < OwnerCamera.Order);
 
         // Its own panel is on the stage already, but is no part of what lies behind it.
         var panel = PanelAround(Node) ?? Node;

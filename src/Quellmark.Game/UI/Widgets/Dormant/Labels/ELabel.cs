@@ -78,7 +78,11 @@ public sealed partial class ELabel : Component
         text = text.Replace("\n", "").Replace("\r", "");
         (mOffset, offsetX, mNeedNewLine) = (0, 0, false);
         mStrList.Clear();
-        if (isEquipment && equipmentStr.Length > 0 && text.IndexOf(equipmentStr, StringComparison.Ordinal) is var at and >= 0)
+        if (
+            isEquipment
+            && equipmentStr.Length > 0
+            && text.IndexOf(equipmentStr, StringComparison.Ordinal) is var at and >= 0
+        )
         {
             mStrList.Add(equipmentStr);
             text = text.Remove(at, equipmentStr.Length);

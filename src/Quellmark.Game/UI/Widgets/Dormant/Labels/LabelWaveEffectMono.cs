@@ -43,7 +43,10 @@ public sealed class LabelWaveEffectMono : Component, ITicking
     {
         phase += Clock.Delta * speed;
         foreach (var letter in childList)
-            letter.Position = letter.Position with { Y = basey + amplitude * MathF.Sin(letter.Position.X * freq + phase) };
+            letter.Position = letter.Position with
+            {
+                Y = basey + amplitude * MathF.Sin(letter.Position.X * freq + phase),
+            };
     }
 
     protected override void OnCreated() => SetText("hello world");
