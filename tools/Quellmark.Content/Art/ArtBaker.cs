@@ -6,6 +6,7 @@ namespace Quellmark.Content;
 public static class ArtBaker
 {
     private const string PicturesFolder = "pictures";
+    private const string OwnIcon = "_iconpkg";
 
     public static void Run(Bakery bakery)
     {
@@ -29,17 +30,19 @@ public static class ArtBaker
         IEnumerable<string> Sources(IEnumerable<FrameRecipe> frames) =>
             common.Concat(SvgReader.FilesBehind(frames.Select(frame => frame.File)));
 
-        foreach (var (name, frames) in source.ReadAtlases().Where(atlas => atlas.Frames is not []))
+        foreach (var (name, all) in source.ReadAtlases())
         {
-            if (name != PicturesFolder)
-            {
+            var frames = all.FindAll(frame => name != PicturesFolder && frame.Name != OwnIcon);
+            if (frames is not [])
                 yield return () =>
                     bakery.Job("atlas " + name, Sources(frames), emit => Atlas(name, frames, palette, emit));
-                continue;
-            }
-            foreach (var frame in frames)
+
+            foreach (var frame in all.Except(frames))
+            {
+                var picture = frame.Name == OwnIcon ? frame with { Name = name + OwnIcon } : frame;
                 yield return () =>
-                    bakery.Job("picture " + frame.Name, Sources([frame]), emit => Picture(frame, palette, emit));
+                    bakery.Job("picture " + picture.Name, Sources([picture]), emit => Picture(picture, palette, emit));
+            }
         }
     }
 
