@@ -35,7 +35,10 @@ public sealed record Scenario(int Floor = 2)
         return game;
     }
 
-    public void WriteSave()
+    public void WriteSave() => WriteSave(App.DataFolder);
+
+    /// <summary>Touches nothing of the game, so it also serves a game in another process.</summary>
+    public void WriteSave(string dataFolder)
     {
         int[] words =
         [
@@ -51,7 +54,7 @@ public sealed record Scenario(int Floor = 2)
             GoldAdd,
             CritAdd,
         ];
-        var path = FilePath.GetDataFilePath(GameData.Instance.FileName, false);
+        var path = Path.Combine(dataFolder, "android", "gamedata3_1");
         FileUtils.SaveFileByteArray(path, [.. words.SelectMany(BitConverter.GetBytes)]);
     }
 }

@@ -5,7 +5,6 @@ public partial class HeadlessGame
 {
     private const string MapCamera = "MapRoot/Camera";
     private const string UnitLayer = "MapRoot/map/unit";
-    private const int TileSize = 64;
 
     /// <summary>
     /// The node at a path that starts at a root of the stage or, failing that, at the shallowest node of that name,
@@ -80,8 +79,7 @@ public partial class HeadlessGame
 
     public Vector2 TileOnScreen(int row, int column)
     {
-        var centre = new Vector3(column + 0.5f, -row - 0.5f, 0) * TileSize;
-        var screen = At(MapCamera).Need<Camera>().ToScreen(At(UnitLayer).ToWorld(centre));
+        var screen = At(MapCamera).Need<Camera>().ToScreen(At(UnitLayer).ToWorld(new Pos(row, column).Center));
         return new Rect(Vector2.Zero, Display.Size).Contains(screen)
             ? screen
             : throw new PlayException($"row {row}, column {column} is off the screen");
