@@ -16,6 +16,8 @@ public sealed class Column(PropertyInfo property)
 
     public static Column[] Of<TRow>() => [.. typeof(TRow).GetProperties().Select(field => new Column(field))];
 
+    public object? ValueIn(IRow row) => property.GetValue(row);
+
     /// <exception cref="FormatException">The cell does not fit the field's type.</exception>
     public void Fill(IRow row, string cell) => property.SetValue(row, Parse(cell));
 

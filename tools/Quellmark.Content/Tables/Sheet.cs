@@ -25,6 +25,8 @@ public sealed class Sheet<TRow>
 
     public bool Has(int id) => places.ContainsKey(id);
 
+    public IEnumerable<string> TextsOf(TRow row) => columns.Select(column => column.ValueIn(row)).OfType<string>();
+
     /// <summary>Reports every row that breaks a rule, at its line.</summary>
     public void Require(Func<TRow, bool> rule, string problem) => Report(row => rule(row) ? [] : [problem]);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Communication;
 using Thrift.Protocol;
 
@@ -10,6 +11,9 @@ public sealed class TableBaker(Bakery bakery)
 
     private readonly HashSet<string> claimedFiles = [];
     private readonly Glyphs glyphs = new(bakery);
+
+    // After a fault in the art or the layouts, each row that names a resource would only repeat it.
+    private readonly bool checksResources = bakery.Faults.Count == 0;
 
     public static void Run(Bakery bakery)
     {
@@ -24,33 +28,64 @@ public sealed class TableBaker(Bakery bakery)
             bakery.Check(() => throw new ContentException(stray, 1, "the game loads no table of this name"));
     }
 
+    private static bool AreParallel(List<int>? first, List<int>? second) => (first?.Count ?? 0) <= (second?.Count ?? 0);
+
+    private static bool IsAttribute(int type) => type is >= 0 and < (int)EAttID.EAID_max;
+
+    private static IEnumerable<string> MissingGlyphs(string text) =>
+        text
+            .EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) && !Typeface.Regular.Has(letter.Value))
+            .Select(letter => $"the font has no glyph for '{letter}'");
+
     private void BakeGameTables()
     {
         var towers = Bake<TowerConfig>(rows => new TowerConfigTable(rows));
         var floors = Bake<StageConfig>(rows => new StageConfigTable(rows));
         var monsters = Bake<MonsterConfig>(rows => new MonsterConfigTable(rows));
-        Bake<BuffConfig>(rows => new BuffConfigTable(rows));
+        var buffs = Bake<BuffConfig>(rows => new BuffConfigTable(rows));
         var texts = Bake<LanguageConfig>(rows => new LanguageConfigTable(rows));
 
         towers.Require(tower => tower.Type is >= 0 and <= 2, "the type must be 0, 1 or 2");
+        towers.Report(tower => MissingLayout($"t_{tower.Id}_modelpkg"));
         floors.RequireRows(Enumerable.Range(1, LastFloor));
         floors.Require(floor => floor.Monster_id is [> 0, _, ..], "monster_id needs a monster, then another or 0");
         floors.Require(floor => floor.Monster_num is [> 0, ..], "monster_num needs a count above 0");
         floors.Refer(floor => floor.Monster_id, monsters);
+        monsters.Require(monster => monster.Bfly is null or "0" or "1", "bfly must be 1 for a flier, or else 0 or empty");
+        monsters.Report(monster => MissingLayout($"{monster.Model}_modelpkg"));
+        buffs.Report(buff => MissingLayout(buff.Effect_res));
         texts.Require(text => text is { Cn: not null, Cn_hk: not null, En: not null }, "a translation is missing");
     }
 
     private void BakeHeroTables()
     {
-        Bake<HeroConfig>(rows => new HeroConfigTable(rows));
+        var heroes = Bake<HeroConfig>(rows => new HeroConfigTable(rows));
+        var items = Bake<ItemConfig>(rows => new ItemConfigTable(rows));
+        var extras = Bake<RandomAttConfig>(rows => new RandomAttConfigTable(rows));
+        var skills = Bake<SkillConfig>(rows => new SkillConfigTable(rows));
+        var modifiers = Bake<BattleSkillConfig>(rows => new BattleSkillConfigTable(rows));
         Bake<LevelConfig>(rows => new LevelConfigTable(rows));
-        Bake<ItemConfig>(rows => new ItemConfigTable(rows));
-        Bake<RandomAttConfig>(rows => new RandomAttConfigTable(rows));
-        Bake<SkillConfig>(rows => new SkillConfigTable(rows));
-        Bake<BattleSkillConfig>(rows => new BattleSkillConfigTable(rows));
         Bake<SceneConfig>(rows => new SceneConfigTable(rows));
         Bake<ShiLianConfig>(rows => new ShiLianConfigTable(rows));
+
+        heroes.Require(hero => hero.Att_value is [_, _, _], "att_value needs hit points, attack and defence");
+        heroes.Require(hero => hero.Skill_list is { Count: 5 }, "skill_list needs five slots");
+        heroes.Refer(hero => [.. hero.Skill_list ?? [], hero.Team_skill, hero.Normal_skill], skills);
+        items.Require(item => AreParallel(item.Att_type, item.Att_value), "each att_type needs an att_value");
+        items.Require(item => item.Att_type?.All(IsAttribute) ?? true, "an att_type is no attribute");
+        extras.Require(extra => IsAttribute(extra.Att_type), "the att_type is no attribute");
+        modifiers.Require(row => AreParallel(row.Att_type, row.Att_value), "each att_type needs an att_value");
+        skills.Require(
+            skill => new[] { skill.Skill_value1, skill.Skill_value2, skill.Skill_value3 }.All(values => AreParallel(skill.Skill_type, values)),
+            "each skill_type needs an entry in all three lists of values"
+        );
     }
+
+    private IEnumerable<string> MissingLayout(string? name) =>
+        !checksResources || string.IsNullOrEmpty(name) || bakery.Has(GlobalFunction.BUILTIN(name) + Assets.TemplateExtension)
+            ? []
+            : [$"there is no layout '{name}'"];
 
     private Sheet<TRow> Bake<TRow>(Func<List<TRow>, TBase> table)
         where TRow : IRow, new()
@@ -67,6 +102,8 @@ public sealed class TableBaker(Bakery bakery)
         var texts = typeof(TRow).GetProperties().Where(field => field.PropertyType == typeof(string)).ToArray();
         sheet.Report(row => texts.SelectMany(field => glyphs.Lacking(field.GetValue(row) as string)));
         claimedFiles.UnionWith(sheet.Files);
+        if (checksResources && bakery.Has("fonts/regular.otf"))
+            sheet.Report(row => sheet.TextsOf(row).SelectMany(MissingGlyphs));
         return sheet;
     }
 }
