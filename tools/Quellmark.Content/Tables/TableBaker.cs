@@ -1,4 +1,3 @@
-using System.Text;
 using Communication;
 using Thrift.Protocol;
 
@@ -31,12 +30,6 @@ public sealed class TableBaker(Bakery bakery)
     private static bool AreParallel(List<int>? first, List<int>? second) => (first?.Count ?? 0) <= (second?.Count ?? 0);
 
     private static bool IsAttribute(int type) => type is >= 0 and < (int)EAttID.EAID_max;
-
-    private static IEnumerable<string> MissingGlyphs(string text) =>
-        text
-            .EnumerateRunes()
-            .Where(letter => !Rune.IsControl(letter) && !Typeface.Regular.Has(letter.Value))
-            .Select(letter => $"the font has no glyph for '{letter}'");
 
     private void BakeGameTables()
     {
@@ -83,7 +76,7 @@ public sealed class TableBaker(Bakery bakery)
     }
 
     private IEnumerable<string> MissingLayout(string? name) =>
-        !checksResources || string.IsNullOrEmpty(name) || bakery.Has(GlobalFunction.BUILTIN(name) + Assets.TemplateExtension)
+        !checksResources || string.IsNullOrEmpty(name) || bakery.Has(FilePath.GetBuiltInPath(name) + Assets.TemplateExtension)
             ? []
             : [$"there is no layout '{name}'"];
 
@@ -102,8 +95,7 @@ public sealed class TableBaker(Bakery bakery)
         var texts = typeof(TRow).GetProperties().Where(field => field.PropertyType == typeof(string)).ToArray();
         sheet.Report(row => texts.SelectMany(field => glyphs.Lacking(field.GetValue(row) as string)));
         claimedFiles.UnionWith(sheet.Files);
-        if (checksResources && bakery.Has("fonts/regular.otf"))
-            sheet.Report(row => sheet.TextsOf(row).SelectMany(MissingGlyphs));
+        sheet.Report(row => sheet.TextsOf(row).SelectMany(glyphs.Lacking));
         return sheet;
     }
 }
