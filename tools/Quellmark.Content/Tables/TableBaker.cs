@@ -92,8 +92,6 @@ public sealed class TableBaker(Bakery bakery)
             typeof(TRow).Assembly.Location,
         ];
         bakery.Job(path, sources, emit => emit(path, ThriftSerialize.Serialize(table(sheet.Rows))));
-        var texts = typeof(TRow).GetProperties().Where(field => field.PropertyType == typeof(string)).ToArray();
-        sheet.Report(row => texts.SelectMany(field => glyphs.Lacking(field.GetValue(row) as string)));
         claimedFiles.UnionWith(sheet.Files);
         sheet.Report(row => sheet.TextsOf(row).SelectMany(glyphs.Lacking));
         return sheet;

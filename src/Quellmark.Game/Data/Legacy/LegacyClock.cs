@@ -5,7 +5,7 @@ internal static class LegacyClock
 {
     private static readonly DateTimeOffset Epoch = new(2010, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static int Now => (int)(TimeProvider.System.GetUtcNow() - Epoch).TotalSeconds;
+    public static int Now => (int)(Clock.Device.GetUtcNow() - Epoch).TotalSeconds;
 
     /// <summary>What is left of a wait; negative once it is over.</summary>
     public static long Left(int start, int seconds) => (long)start + seconds - Now;
