@@ -28,6 +28,9 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
+    /// <summary>The device's own calendar and uptime, which go on between frames. No rule of the game reads them.</summary>
+    public static TimeProvider Device { get; set; } = TimeProvider.System;
+
     internal static void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
