@@ -23,7 +23,12 @@ public sealed class RecordTests
 
         monsters.ParseData(ForeignTable);
 
-        var bat = new MonsterConfig(7, "m_7") { Name = "蝙蝠", Att_value = [-1, 300, int.MaxValue], Bfly = "1" };
+        var bat = new MonsterConfig(7, "m_7")
+        {
+            Name = "蝙蝠",
+            Att_value = [-1, 300, int.MaxValue],
+            Bfly = "1",
+        };
         Assert.Equal([bat, new(8, "m_8") { Skill_list = [2, 3] }, new(7, "second")], monsters.GetDataList());
         Assert.Same(monsters.GetDataList()[0], monsters.GetData(7));
         Assert.Same(monsters.GetData(7), monsters.GetDataMap()?[7]);
@@ -86,10 +91,18 @@ public sealed class RecordTests
     [Fact]
     public void TheOlderTableFindsARowByItsKey()
     {
-        var row = new SkillBaseConfig { Id = 9, SkillType = -1, UseType = 2, SheepCancel = true };
+        var row = new SkillBaseConfig
+        {
+            Id = 9,
+            SkillType = -1,
+            UseType = 2,
+            SheepCancel = true,
+        };
         var skills = new SkillBaseDataBase();
 
-        skills.ParseData(ThriftSerialize.Serialize(new SkillBaseConfigTable { SkillBaseConfigMap = new() { [5] = row } }));
+        skills.ParseData(
+            ThriftSerialize.Serialize(new SkillBaseConfigTable { SkillBaseConfigMap = new() { [5] = row } })
+        );
 
         Assert.Equal(row, skills.GetData(5));
         Assert.Null(skills.GetData(9));
@@ -107,7 +120,12 @@ public sealed class RecordTests
             (new LevelConfigTable([new(1)]), $"LevelConfigTable(, Data: {typeof(List<LevelConfig>)})"),
             (new SkillBaseConfigTable(), "SkillBaseConfigTable(SkillBaseConfigMap: )"),
             (
-                new SkillBaseConfig { Animation = "cast", Priority = -1, SilentCancel = true },
+                new SkillBaseConfig
+                {
+                    Animation = "cast",
+                    Priority = -1,
+                    SilentCancel = true,
+                },
                 "SkillBaseConfig(Id: 0,NameMessageId: 0,HeroId: 0,DescMessageId: 0,SkillIcon: ,Animation: cast"
                     + ",Priority: -1,SkillType: 0,UseType: 0,AtkRange: 0,SkillFlag: 0,CastType: 0,EffectType: 0"
                     + ",MoveCancel: False,VertigoCancel: False,SilentCancel: True,SheepCancel: False,AttackAim: 0)"

@@ -45,7 +45,10 @@ public sealed class TableBaker(Bakery bakery)
         floors.Require(floor => floor.Monster_id is [> 0, _, ..], "monster_id needs a monster, then another or 0");
         floors.Require(floor => floor.Monster_num is [> 0, ..], "monster_num needs a count above 0");
         floors.Refer(floor => floor.Monster_id, monsters);
-        monsters.Require(monster => monster.Bfly is null or "0" or "1", "bfly must be 1 for a flier, or else 0 or empty");
+        monsters.Require(
+            monster => monster.Bfly is null or "0" or "1",
+            "bfly must be 1 for a flier, or else 0 or empty"
+        );
         monsters.Report(monster => MissingLayout($"{monster.Model}_modelpkg"));
         buffs.Report(buff => MissingLayout(buff.Effect_res));
         texts.Require(text => text is { Cn: not null, Cn_hk: not null, En: not null }, "a translation is missing");
@@ -70,13 +73,18 @@ public sealed class TableBaker(Bakery bakery)
         extras.Require(extra => IsAttribute(extra.Att_type), "the att_type is no attribute");
         modifiers.Require(row => AreParallel(row.Att_type, row.Att_value), "each att_type needs an att_value");
         skills.Require(
-            skill => new[] { skill.Skill_value1, skill.Skill_value2, skill.Skill_value3 }.All(values => AreParallel(skill.Skill_type, values)),
+            skill =>
+                new[] { skill.Skill_value1, skill.Skill_value2, skill.Skill_value3 }.All(values =>
+                    AreParallel(skill.Skill_type, values)
+                ),
             "each skill_type needs an entry in all three lists of values"
         );
     }
 
     private IEnumerable<string> MissingLayout(string? name) =>
-        !checksResources || string.IsNullOrEmpty(name) || bakery.Has(FilePath.GetBuiltInPath(name) + Assets.TemplateExtension)
+        !checksResources
+        || string.IsNullOrEmpty(name)
+        || bakery.Has(FilePath.GetBuiltInPath(name) + Assets.TemplateExtension)
             ? []
             : [$"there is no layout '{name}'"];
 

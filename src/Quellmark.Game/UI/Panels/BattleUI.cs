@@ -90,7 +90,22 @@ public sealed partial class BattleUI : UILogic<BattleUI>
             SaveIfPlayed();
     }
 
-    private static void Update() => Battlelogic.Instance.Update();
+    private static void Update()
+    {
+        if (GameData.Instance.TakeNotice() is { } notice)
+            Tell(notice);
+        Battlelogic.Instance.Update();
+    }
+
+    // A disk that stays full fails at every floor, so that news must not ask for a click.
+    private static void Tell(SaveNotice notice)
+    {
+        var text = Language.GetLanguage((int)notice);
+        if (notice == SaveNotice.SaveFailed)
+            PopWordUI.Instance.Pop(text, Color.Red);
+        else
+            MessageBoxUI.Instance.OpenMassageTip(text);
+    }
 
     private void SaveIfPlayed()
     {

@@ -12,7 +12,10 @@ public sealed class TableBakerTests : IDisposable
         foreach (var table in Enum.GetValues<ETXT_NAME>().SkipLast(1))
             Write($"{table}.csv", "");
         Write("MonsterConfig.csv", "id,model\n1,bat");
-        Write("StageConfig.csv", "id,monster_id,monster_num" + string.Concat(Enumerable.Range(1, 200).Select(floor => $"\n{floor},1 0,5")));
+        Write(
+            "StageConfig.csv",
+            "id,monster_id,monster_num" + string.Concat(Enumerable.Range(1, 200).Select(floor => $"\n{floor},1 0,5"))
+        );
     }
 
     public void Dispose() => repository.Dispose();
@@ -20,7 +23,10 @@ public sealed class TableBakerTests : IDisposable
     [Fact]
     public void ATableIsItsFilesInOrderAndIsBakedAgainOnlyWhenTheyChange()
     {
-        Write("MonsterConfig.csv", "\uFEFF# Notes, with a comma.\r\nmodel,id,desc,att_value\r\nbat, 1 ,\"a, \"\"b\"\"\\nc\",-1  2\r\n");
+        Write(
+            "MonsterConfig.csv",
+            "\uFEFF# Notes, with a comma.\r\nmodel,id,desc,att_value\r\nbat, 1 ,\"a, \"\"b\"\"\\nc\",-1  2\r\n"
+        );
         Write("MonsterConfig.more.csv", "id,model,name,desc\n\n-5,bat,-,");
         var monsters = new MonsterDataBase();
 
@@ -28,7 +34,10 @@ public sealed class TableBakerTests : IDisposable
         monsters.ParseData(File.ReadAllBytes(repository["artifacts/content/ResTxt/MonsterConfig_txtpkg"]));
         File.Delete(repository["content/tables/MonsterConfig.more.csv"]);
 
-        Assert.Equal([new(1, "bat") { Desc = "a, \"b\"\nc", Att_value = [-1, 2] }, new(-5, "bat") { Name = "" }], monsters.GetDataList());
+        Assert.Equal(
+            [new(1, "bat") { Desc = "a, \"b\"\nc", Att_value = [-1, 2] }, new(-5, "bat") { Name = "" }],
+            monsters.GetDataList()
+        );
         Assert.Equal(1, Bake().JobsRun);
     }
 
@@ -49,7 +58,12 @@ public sealed class TableBakerTests : IDisposable
     [InlineData("StageConfig.x.csv", "id,monster_id,monster_num\n201,1 7,5", 2, "MonsterConfig has no row 7")]
     [InlineData("StageConfig.x.csv", "id,monster_id,monster_num\n201,1,5", 2, "monster_id needs")]
     [InlineData("LanguageConfig.csv", "id,cn,en\n1,好,Good", 2, "a translation is missing")]
-    [InlineData("HeroConfig.csv", "id,model,w1_str,w2_str,att_value,skill_list\n1,bat_modelpkg,-,-,1 1 1,0 0 0 0 9", 2, "SkillConfig has no row 9")]
+    [InlineData(
+        "HeroConfig.csv",
+        "id,model,w1_str,w2_str,att_value,skill_list\n1,bat_modelpkg,-,-,1 1 1,0 0 0 0 9",
+        2,
+        "SkillConfig has no row 9"
+    )]
     [InlineData("TowersConfig.csv", "id", 1, "no table of this name")]
     public void AFaultIsReportedWithItsFileAndLine(string file, string text, int line, string problem)
     {

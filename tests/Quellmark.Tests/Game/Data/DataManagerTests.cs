@@ -24,9 +24,15 @@ public sealed class DataManagerTests
         Assert.Equal(GameData.AllHeroNum, data.GetHeroList().Count);
         IRow?[] rows =
         [
-            data.GetStageConfig(200), data.GetMonsterConfig(101), data.GetLanguageConfig(Language.jinbi),
-            data.GetLevelConfig(GameData.MaxHeroLevel), data.GetItemConfig(103), data.GetSkillConfig(1107),
-            data.GetBattleSkillConfig(1), data.GetSceneConfig(1), data.GetShiLianConfig(1),
+            data.GetStageConfig(200),
+            data.GetMonsterConfig(101),
+            data.GetLanguageConfig(Language.jinbi),
+            data.GetLevelConfig(GameData.MaxHeroLevel),
+            data.GetItemConfig(103),
+            data.GetSkillConfig(1107),
+            data.GetBattleSkillConfig(1),
+            data.GetSceneConfig(1),
+            data.GetShiLianConfig(1),
             data.GetRandomAttTable().Rows.FirstOrDefault(),
         ];
         Assert.All(rows, Assert.NotNull);

@@ -11,7 +11,9 @@ public sealed class LanguageTests
     public void ATextComesFromTheColumnOfTheLanguage(int language, string text, string name)
     {
         using var game = TestData.WithTables();
-        DataManager.Instance.GetLanguageTable().Rows.ReplaceWith(new LanguageConfig(5) { Cn = @"简\n体", En = @"two\nlines" });
+        DataManager
+            .Instance.GetLanguageTable()
+            .Rows.ReplaceWith(new LanguageConfig(5) { Cn = @"简\n体", En = @"two\nlines" });
         Language.Type = language;
 
         Assert.Equal([text, "", ""], new[] { 5, 0, 6 }.Select(Language.GetLanguage));
@@ -42,9 +44,20 @@ public sealed class LanguageTests
     public void EveryTextIdOfTheCodeHasARow()
     {
         using var game = TestData.WithTables();
-        var values = typeof(Language).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).ToArray();
-        int[] ids = [.. values.OfType<int>(), .. values.OfType<int[]>().SelectMany(list => list), .. Enum.GetValues<SaveNotice>().Cast<int>()];
+        var values = typeof(Language)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => field.GetValue(null))
+            .ToArray();
+        int[] ids =
+        [
+            .. values.OfType<int>(),
+            .. values.OfType<int[]>().SelectMany(list => list),
+            .. Enum.GetValues<SaveNotice>().Cast<int>(),
+        ];
 
-        Assert.All(ids.Where(id => id > Language.English), id => Assert.NotEmpty(Language.GetLanguage(id)));
+        Assert.All(
+            ids.Where(id => id is > Language.English and not Language.FirstLabelRow),
+            id => Assert.NotEmpty(Language.GetLanguage(id))
+        );
     }
 }

@@ -9,18 +9,51 @@ public sealed class HeroTests : IDisposable
     private const int MissingUid = 50;
 
     private readonly TestGame game = WithTables();
-    private readonly HeroConfig row = new(1, "model", "own_1", "own_2") { Att_value = [10, 20, 3], Skill_list = [7, 7, 8, 7, 99] };
+    private readonly HeroConfig row = new(1, "model", "own_1", "own_2")
+    {
+        Att_value = [10, 20, 3],
+        Skill_list = [7, 7, 8, 7, 99],
+    };
 
     public HeroTests()
     {
         var data = DataManager.Instance;
         data.GetHeroList().ReplaceWith(row);
-        data.GetItemTable().Rows.ReplaceWith(
-            new() { Id = Blade, Type = 7, Att_type = [16], Att_value = [7], Changeres = "worn" },
-            new() { Id = Book, Type = 8, Att_type = [0, 13], Att_value = [500, 5] });
-        data.GetSkillConfigTable().Rows.ReplaceWith(
-            new(7) { Cast_type = 2, Skill_type = [101, 100], Skill_value1 = [3, 15], Skill_value2 = [900, 50] },
-            new(8) { Cast_type = 1, Skill_type = [100], Skill_value1 = [3], Skill_value2 = [900] });
+        data.GetItemTable()
+            .Rows.ReplaceWith(
+                new()
+                {
+                    Id = Blade,
+                    Type = 7,
+                    Att_type = [16],
+                    Att_value = [7],
+                    Changeres = "worn",
+                },
+                new()
+                {
+                    Id = Book,
+                    Type = 8,
+                    Att_type = [0, 13],
+                    Att_value = [500, 5],
+                }
+            );
+        data.GetSkillConfigTable()
+            .Rows.ReplaceWith(
+                new(7)
+                {
+                    Cast_type = 2,
+                    Skill_type = [101, 100],
+                    Skill_value1 = [3, 15],
+                    Skill_value2 = [900, 50],
+                },
+                new(8)
+                {
+                    Cast_type = 1,
+                    Skill_type = [100],
+                    Skill_value1 = [3],
+                    Skill_value2 = [900],
+                }
+            );
 
         // The first UID is 0, which marks an empty slot.
         GameData.Instance.AddItem(Book, 1);
@@ -33,7 +66,9 @@ public sealed class HeroTests : IDisposable
     public void AttributesComeFromPointsTrainingEquipmentBooksAndPassiveSkills()
     {
         var hero = new HeroData();
-        hero.Load(Reader(Bytes([1, 9, 0, 0, 1, 0, 0, 0, 0, 0, 5, 3, 1, 2, 4, 1, 1, 1, 0, 1, 2, 2, 1, 2, 99, 1, Book, 2])));
+        hero.Load(
+            Reader(Bytes([1, 9, 0, 0, 1, 0, 0, 0, 0, 0, 5, 3, 1, 2, 4, 1, 1, 1, 0, 1, 2, 2, 1, 2, 99, 1, Book, 2]))
+        );
 
         // (10 × 12 + 5) × 1.1 and (22 + 3) × 1.5 + 7, the fractions dropped.
         Assert.Equal([0, 137, 44, 5, 2, 4, .. new int[24]], hero.GetBaseAtt(false));
@@ -106,7 +141,12 @@ public sealed class HeroTests : IDisposable
         using var content = new TemporaryFolder();
         UseWeaponAtlas(content, "own_1", "own_2", "worn");
         var model = new Node("Model");
-        var hands = new[] { "ArmR/P_RArm/P_Weapon/R_Weapon", "ArmL/P_LArm/P_Weapon/L_Weapon", "ArmL/P_LArm/P_Shield/L_Shield" }
+        var hands = new[]
+        {
+            "ArmR/P_RArm/P_Weapon/R_Weapon",
+            "ArmL/P_LArm/P_Weapon/L_Weapon",
+            "ArmL/P_LArm/P_Shield/L_Shield",
+        }
             .Select(arm => Grow(model, "UnitRoot/Root/BodySet/P_Body/ArmSet/" + arm).Add(new Sprite { Frame = "old" }))
             .ToArray();
         row.Profession = profession;
@@ -116,7 +156,10 @@ public sealed class HeroTests : IDisposable
         hero.InitHeroShow(model);
 
         Assert.Equal(frames.Split(' '), hands.Select(hand => hand.Frame));
-        Assert.Equal(wornUid == MissingUid ? ["ItemData==null EquipUID[0]", "ItemData==null EquipUID[1]"] : [], game.Logged.Errors);
+        Assert.Equal(
+            wornUid == MissingUid ? ["ItemData==null EquipUID[0]", "ItemData==null EquipUID[1]"] : [],
+            game.Logged.Errors
+        );
 
         HeroData.changeshow(model, 4, "", "unknown");
         Assert.Equal(("", ""), (hands[0].Frame, hands[2].Frame));
@@ -127,11 +170,15 @@ public sealed class HeroTests : IDisposable
 
     private static void UseWeaponAtlas(TemporaryFolder repository, params string[] frames)
     {
-        repository.Write("content/art/palette.yaml", "");
+        repository.Write("content/art/palette.yaml", "ink: black");
         foreach (var frame in frames)
-            repository.Write($"content/art/WeaponAtlas/{frame}.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="4" height="4"/></svg>""");
+            repository.Write(
+                $"content/art/WeaponAtlas/{frame}.svg",
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="4" height="4"/></svg>"""
+            );
         var bakery = new Quellmark.Content.Bakery(repository.Path);
         Quellmark.Content.ArtBaker.Run(bakery);
+        Assert.Empty(bakery.Faults);
         App.Start(bakery.OutputFolder, App.DataFolder);
     }
 }

@@ -12,15 +12,40 @@ public sealed class ItemTests : IDisposable
 
     public ItemTests()
     {
-        DataManager.Instance.GetItemTable().Rows.ReplaceWith(
-            new() { Id = Stone, Type = 2, Quality = 4 },
-            new() { Id = Sword, Type = 7, Quality = 4, Subtype = 1, Att_type = [2], Att_value = [4] },
-            new() { Id = Shield, Type = 7, Quality = 2, Subtype = 10 });
-        DataManager.Instance.GetRandomAttTable().Rows.ReplaceWith(
-            Extra(group: 1, quality: 4, rate: 5, type: 15),
-            Extra(group: 1, quality: 2, rate: 9, type: 20),
-            Extra(group: 2, quality: 2, rate: 1, type: 3),
-            Extra(group: 1, quality: 4, rate: 3, type: 16));
+        DataManager
+            .Instance.GetItemTable()
+            .Rows.ReplaceWith(
+                new()
+                {
+                    Id = Stone,
+                    Type = 2,
+                    Quality = 4,
+                },
+                new()
+                {
+                    Id = Sword,
+                    Type = 7,
+                    Quality = 4,
+                    Subtype = 1,
+                    Att_type = [2],
+                    Att_value = [4],
+                },
+                new()
+                {
+                    Id = Shield,
+                    Type = 7,
+                    Quality = 2,
+                    Subtype = 10,
+                }
+            );
+        DataManager
+            .Instance.GetRandomAttTable()
+            .Rows.ReplaceWith(
+                Extra(group: 1, quality: 4, rate: 5, type: 15),
+                Extra(group: 1, quality: 2, rate: 9, type: 20),
+                Extra(group: 2, quality: 2, rate: 1, type: 3),
+                Extra(group: 1, quality: 4, rate: 3, type: 16)
+            );
     }
 
     private static GameData Player => GameData.Instance;
@@ -36,7 +61,9 @@ public sealed class ItemTests : IDisposable
             var sword = new ItemData(Sword);
 
             var dice = new MersenneTwister((uint)seed);
-            var expected = Enumerable.Range(1, 4).Select(draw => (dice.rand(0, 8) <= 5 ? 15 : 16, draw == 4 ? 90 : (int)dice.rand(10, 90)));
+            var expected = Enumerable
+                .Range(1, 4)
+                .Select(draw => (dice.rand(0, 8) <= 5 ? 15 : 16, draw == 4 ? 90 : (int)dice.rand(10, 90)));
             Assert.Equal([.. expected], sword.atttype.Zip(sword.attvalue));
         }
         Assert.Equal([3, 3], new ItemData(Shield).atttype);
@@ -91,8 +118,17 @@ public sealed class ItemTests : IDisposable
         Assert.Equal((0, null), (Player.GetItemNum(Stone), Player.GetItemData(0)));
     }
 
-    private static IEnumerable<(int, int, int)> Bag() => Player.ItemList.Select(item => (item.ID, item.UID, item.GetNum()));
+    private static IEnumerable<(int, int, int)> Bag() =>
+        Player.ItemList.Select(item => (item.ID, item.UID, item.GetNum()));
 
     private static RandomAttConfig Extra(int group, int quality, int rate, int type) =>
-        new() { Type = group, Quality = quality, Rate = rate, Att_type = type, Att_value_min = 10, Att_value_max = 90 };
+        new()
+        {
+            Type = group,
+            Quality = quality,
+            Rate = rate,
+            Att_type = type,
+            Att_value_min = 10,
+            Att_value_max = 90,
+        };
 }

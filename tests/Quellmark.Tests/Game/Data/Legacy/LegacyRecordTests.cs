@@ -19,7 +19,11 @@ public sealed class LegacyRecordTests : IDisposable
         team.init([4, 2]);
         team.UseGold(10);
         team.AddGold(70);
-        byte[] expected = [.. Bytes(team.randomseed, 70 - team.randomseed, 2), .. team.HeroDataList.SelectMany(hero => Words.Capture(hero.Save))];
+        byte[] expected =
+        [
+            .. Bytes(team.randomseed, 70 - team.randomseed, 2),
+            .. team.HeroDataList.SelectMany(hero => Words.Capture(hero.Save)),
+        ];
 
         File.WriteAllBytes(path, new byte[1000]);
         team.Save();
@@ -102,7 +106,17 @@ public sealed class LegacyRecordTests : IDisposable
         var (boss, offer) = (new BossData(), ZhaomuData.Instance);
         boss.KillBoss();
         offer.SetFreeTime();
-        (int Later, int Boss, int Offer)[] cases = [(0, 1800, 7200), (1799, 1, 5401), (1801, 0, 5399), (7195, 0, 5), (7196, 0, 0), (-1, 0, 7201), (-7200, 0, 14400), (-7201, 0, 0)];
+        (int Later, int Boss, int Offer)[] cases =
+        [
+            (0, 1800, 7200),
+            (1799, 1, 5401),
+            (1801, 0, 5399),
+            (7195, 0, 5),
+            (7196, 0, 0),
+            (-1, 0, 7201),
+            (-7200, 0, 14400),
+            (-7201, 0, 0),
+        ];
 
         Assert.Equal(365 * 24 * 3600, offer.freeTime);
         foreach (var (later, bossWait, offerWait) in cases)
@@ -158,6 +172,7 @@ public sealed class LegacyRecordTests : IDisposable
     {
         public int Seconds { get; set; }
 
-        public override DateTimeOffset GetUtcNow() => new DateTimeOffset(2011, 1, 1, 0, 0, 0, 900, TimeSpan.Zero).AddSeconds(Seconds);
+        public override DateTimeOffset GetUtcNow() =>
+            new DateTimeOffset(2011, 1, 1, 0, 0, 0, 900, TimeSpan.Zero).AddSeconds(Seconds);
     }
 }

@@ -47,7 +47,16 @@ public sealed class GameDataTests
     [FreshFact]
     public void TowersUnlockByTheHighestFloor()
     {
-        (int Floor, int Tower, bool Open)[] cases = [(1, 2, true), (9, 7, false), (10, 7, true), (79, 14, false), (80, 14, true), (99, 11, false), (100, 11, true)];
+        (int Floor, int Tower, bool Open)[] cases =
+        [
+            (1, 2, true),
+            (9, 7, false),
+            (10, 7, true),
+            (79, 14, false),
+            (80, 14, true),
+            (99, 11, false),
+            (100, 11, true),
+        ];
 
         foreach (var (floor, tower, open) in cases)
         {

@@ -92,7 +92,11 @@ public sealed class SaveFileTests
             With(FirstTower + 1, 1400),
         ];
         var whole = Bytes(Sample);
-        byte[][] damaged = [.. impossible.Select(Bytes), .. Enumerable.Range(0, whole.Length).Select(length => whole[..length])];
+        byte[][] damaged =
+        [
+            .. impossible.Select(Bytes),
+            .. Enumerable.Range(0, whole.Length).Select(length => whole[..length]),
+        ];
 
         foreach (var (index, bytes) in damaged.Index())
         {

@@ -89,7 +89,8 @@ public sealed class SaveStoreTests
     {
         public required Func<string, bool> Refuses { get; set; }
 
-        public override byte[] Read(string path) => Refuses(path) ? throw new UnauthorizedAccessException() : base.Read(path);
+        public override byte[] Read(string path) =>
+            Refuses(path) ? throw new UnauthorizedAccessException() : base.Read(path);
 
         public override void Write(string path, byte[] bytes)
         {
