@@ -1,20 +1,15 @@
 namespace Quellmark.Tests.ContentTests;
 
 /// <summary>Holds the shipped battlefield layouts against what the battle expects of them.</summary>
-public sealed class BattlefieldTests : IDisposable
+public sealed class BattlefieldTests
 {
-    private const float Frame = 1 / 30f;
     private const string Models = "BuildResData/ResModel/ModelPKG/";
     private const string Effects = "BuildResData/ResEffect/EffectPKG/";
-
-    private readonly TemporaryFolder data = new();
-
-    public void Dispose() => data.Dispose();
 
     [FreshFact]
     public void EveryTowerHasItsRunsAndTurnsAboutItsTileCentre()
     {
-        Start();
+        using var game = TestGame.Empty();
         foreach (var id in (int[])[1, 2, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14])
         {
             var tower = Spawn($"{Models}t_{id}_modelpkg");
@@ -42,14 +37,14 @@ public sealed class BattlefieldTests : IDisposable
     [InlineData("refresh_monster", 2f)]
     public void AnEffectPlaysOutBeforeItIsTakenAwayAndAgainWhenReused(string name, float shownSeconds)
     {
-        Start();
+        using var game = TestGame.Empty();
+        new Node("Camera").Add<Camera>();
         var effect = Spawn($"{Effects}{name}_effectpkg");
         for (var use = 0; use < 2; use++)
         {
             effect.Active = true;
             Assert.NotEqual(0, QuadsShown());
-            for (var left = shownSeconds; left > 0; left -= Frame)
-                App.RunFrame(Frame);
+            game.Wait(shownSeconds);
             Assert.Equal(0, QuadsShown());
             effect.Active = false;
         }
@@ -58,7 +53,7 @@ public sealed class BattlefieldTests : IDisposable
     [FreshFact]
     public void TheSceneShowsOnlyTheVaultAndThatFillsTheView()
     {
-        Start();
+        using var game = TestGame.Empty();
         Stage.LoadScene("MainScene");
         var map = Stage.At("MapRoot/map");
         var shown = map.Tree().Where(node => node.IsLive && node.Get<Tinted>() is not null);
@@ -78,11 +73,5 @@ public sealed class BattlefieldTests : IDisposable
         var list = new DrawList();
         App.Paint(list, Display.Size);
         return list.QuadCount;
-    }
-
-    private void Start()
-    {
-        App.Start(Path.Combine(AppContext.BaseDirectory, "content"), data.Path, seed: 1);
-        new Node("Camera").Add<Camera>();
     }
 }
