@@ -6,7 +6,14 @@ namespace Quellmark.Desktop;
 /// <param name="setClipboard">Left out, the system's clipboard.</param>
 public sealed class DesktopBridge(Action<string>? setClipboard = null) : IAndroidBridge
 {
+    public INotificationPlugin? Notifications => null;
+
     public void copyTextToClipboard(string text) => (setClipboard ?? SetSystemClipboard)(text);
+
+    /// <summary>Does nothing: a desktop has no activity.</summary>
+    public void GetGameEvent(int type, string data) { }
+
+    public IAssetCopy BindAssetCopy(string className) => new ContentCopy();
 
     private static void SetSystemClipboard(string text)
     {

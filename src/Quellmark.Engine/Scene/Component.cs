@@ -56,7 +56,10 @@ public abstract class Component
     public Routine After(float seconds, Action action) => Routine.After(seconds, action, this);
 
     internal static Component Make(Type type) =>
-        Activator.CreateInstance(type) as Component ?? throw new ArgumentException($"{type} is no component.");
+        // A downloaded template may name any type, so it is checked before its constructor runs.
+        type.IsSubclassOf(typeof(Component)) && Activator.CreateInstance(type) is Component made
+            ? made
+            : throw new ArgumentException($"{type} is no component.");
 
     internal void Refresh()
     {

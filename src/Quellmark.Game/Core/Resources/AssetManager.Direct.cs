@@ -4,7 +4,7 @@ namespace Quellmark.Game.Core;
 public sealed partial class AssetManager
 {
     /// <summary>Adds a reference to a resource that is already loaded and hands it over at once.</summary>
-    public AssetLoadRet LoadResourceSynchro(string name, LoadLocalResourceCallback? loadCallBack)
+    public AssetLoadRet LoadResourceSynchro(string name, LoadLocalResourceCallback? loadCallBack, LoadLocalAssetCallback? assetloadCallBack = null)
     {
         if (GetLocalAssetFinsishInfo(name) is not { } info)
             return new AssetLoadRet();
@@ -12,7 +12,10 @@ public sealed partial class AssetManager
         // Without the reset it would be unloaded under its new user.
         info.Reset();
         info.AddRef();
-        loadCallBack?.Invoke(info.AssetType, name, info.resObject, 1, null);
+        if (info.BundleRes && assetloadCallBack is not null)
+            assetloadCallBack(info.AssetType, name, info.www, 1, null);
+        else
+            loadCallBack?.Invoke(info.AssetType, name, info.resObject, 1, null);
         return new AssetLoadRet(name: name);
     }
 

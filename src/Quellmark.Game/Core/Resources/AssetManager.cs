@@ -39,6 +39,7 @@ public sealed partial class AssetManager : Singleton<AssetManager>
     public void Update()
     {
         DeliverDue();
+        UpdateLoadAsset();
         UpdateNullRefAsset();
     }
 

@@ -22,10 +22,12 @@ public sealed partial class LoadAssetInfo : AssetInfoBase
     {
         if (resourceRequest is var (id, holder))
             holder.HandleProgress(AssetType, Name, 1, id);
+        HandlePackageProgress();
     }
 
     public void HandleFinish()
     {
+        HandlePackageFinish();
         if (resourceRequest is not var (id, holder))
             return;
 
@@ -51,12 +53,15 @@ public sealed partial class LoadAssetInfo : AssetInfoBase
     {
         if (resourceRequest?.Id == nID)
             resourceRequest = null;
+        if (packageRequest?.Id == nID)
+            packageRequest = null;
         return Delete();
     }
 
     public void UnloadAssetBundle()
     {
-        resObject = null;
+        www?.Package?.Unload();
+        (www, resObject) = (null, null);
         Assets.FreeUnused();
     }
 }

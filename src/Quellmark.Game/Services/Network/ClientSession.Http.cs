@@ -58,7 +58,7 @@ public sealed partial class ClientSession
     {
         if (request.RequestUri is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
             throw new HttpRequestException($"'{request.RequestUri}' is no web address.");
-        request.Headers.TryAddWithoutValidation("User-Agent", Settings.UserAgent);
+        request.Headers.TryAddWithoutValidation("User-Agent", BuildSettings.UserAgent);
         request.Content = content;
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
     }

@@ -31,5 +31,14 @@ public static class BuildSettings
 
     public static string AdChannel => Read("AD_CHANNEL");
 
+    /// <summary>The 32 characters that encipher stored objects: a secret, never to be logged.</summary>
+    public static string AesKey => Read("AES_KEY");
+
+    public static string UserAgent => Read("USER_AGENT") is { Length: > 0 } given ? given : "Quellmark/" + App.Version;
+
+    public static string IosAppId => Read("IOS_APP_ID");
+
+    public static string IosAppKey => Read("IOS_APP_KEY");
+
     private static string Read(string name) => Environment.GetEnvironmentVariable("QUELLMARK_" + name) ?? "";
 }

@@ -10,7 +10,7 @@ public static class EncryptHelper
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     /// <summary>32 characters, whose UTF-8 bytes are the AES key.</summary>
-    private static string key => Settings.AesKey;
+    private static string key => BuildSettings.AesKey;
 
     public static void SetData(string fileName, object? pObject) =>
         CreateFile(fileName, RijndaelEncrypt(SerializeObject(pObject), key));
