@@ -52,6 +52,9 @@ public sealed unsafe class WindowEvents(Window window)
             case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 window.Renderer.ForgetTextures();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.ChangeFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Move(OnScreen(next.motion.x, next.motion.y));
                 break;

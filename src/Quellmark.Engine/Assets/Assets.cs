@@ -15,9 +15,13 @@ public static class Assets
     /// </summary>
     public static object? Load(string path)
     {
-        var file = Extensions.Select(extension => FullPath(path + extension)).FirstOrDefault(File.Exists);
+        var file = FindFile(FullPath(path));
         return file is null ? null : Decode(file, () => File.ReadAllBytes(file));
     }
+
+    /// <summary>The baked file at a full path that lacks its extension.</summary>
+    public static string? FindFile(string stem) =>
+        Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
 
     /// <summary>Makes a resource of a file's bytes, by the extension of its name. A picture reads them again later.</summary>
     public static object? Decode(string fileName, Func<byte[]> read)

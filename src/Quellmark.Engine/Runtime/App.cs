@@ -6,6 +6,9 @@ public static class App
     /// <summary>Raised when the host shuts down, while every node still stands.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Raised with true when the window gains the focus, and with false when it loses it.</summary>
+    public static event Action<bool>? FocusChanged;
+
     /// <summary>The writable folder that survives a restart.</summary>
     public static string DataFolder { get; private set; } = "";
 
@@ -57,6 +60,8 @@ public static class App
         foreach (var camera in Camera.All)
             camera.Paint(list);
     }
+
+    public static void ChangeFocus(bool hasFocus) => Guard.Run(hasFocus, static has => FocusChanged?.Invoke(has));
 
     public static void Quit() => QuitRequested = true;
 

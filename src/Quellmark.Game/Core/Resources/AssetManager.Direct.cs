@@ -4,7 +4,11 @@ namespace Quellmark.Game.Core;
 public sealed partial class AssetManager
 {
     /// <summary>Adds a reference to a resource that is already loaded and hands it over at once.</summary>
-    public AssetLoadRet LoadResourceSynchro(string name, LoadLocalResourceCallback? loadCallBack, LoadLocalAssetCallback? assetloadCallBack = null)
+    public AssetLoadRet LoadResourceSynchro(
+        string name,
+        LoadLocalResourceCallback? loadCallBack,
+        LoadLocalAssetCallback? assetloadCallBack = null
+    )
     {
         if (GetLocalAssetFinsishInfo(name) is not { } info)
             return new AssetLoadRet();

@@ -67,7 +67,10 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
     public int RequestTemplate(string? name, Action<Template> loaded) => Request(name, loaded);
 
     /// <summary>The resource, from its delivery until its last release; otherwise null.</summary>
-    public object? GetResource(string? szResourceName) => Find(szResourceName) is { } record ? record.m_resObject ?? record.m_AssetBundle?.Load(record.m_szAssetName) : null;
+    public object? GetResource(string? szResourceName) =>
+        Find(szResourceName) is { } record
+            ? record.m_resObject ?? record.m_AssetBundle?.Load(record.m_szAssetName)
+            : null;
 
     public ResourceData? GetResource(EAssetType eType, string? szResourceName) =>
         m_ResourceData.GetValueOrDefault(eType)?.GetValueOrDefault(szResourceName ?? "");

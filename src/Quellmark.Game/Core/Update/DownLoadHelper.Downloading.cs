@@ -58,12 +58,15 @@ public sealed partial class DownLoadHelper
         try
         {
             using var probe = RemoteFile.Open(url, from: 0);
-            var file = new FileInfo(saveFile);
-            return (probe.Length, file.Exists && !saveFile.Contains(TableMark) ? file.Length : 0);
+            if (!FileUtils.FileExists(saveFile) || saveFile.Contains(TableMark))
+                return (probe.Length, 0);
+            using var file = File.OpenWrite(saveFile);
+            return (probe.Length, file.Length);
         }
         catch (Exception)
         {
             // The real request is tried all the same, and it reports whatever is wrong.
+            FileUtils.DeleteFile(saveFile);
             return (null, 0);
         }
     }

@@ -46,7 +46,8 @@ public sealed class UpdataDataManger : Singleton<UpdataDataManger>
     /// <summary>Nothing follows a finished update.</summary>
     public void UpdataDataOK() { }
 
-    private static bool IsOfUse(string name) => !name.Contains(".bytes") || TABLENAMES.Contains(name.Split('.')[0]);
+    private static bool IsOfUse(string name) =>
+        !name.Contains(".bytes") || DataManager.TXT_NAME_ARRAY.Contains(name.Split('.')[0]);
 
     private static void sendLoadingEvent(string text, float fraction) { }
 

@@ -64,7 +64,14 @@ public sealed class DebugManager : Component
             return;
 
         var sphere = new Node("Sphere") { WorldPosition = pos, Scale = new(2 * scale, SphereHeight, 2 * scale) };
-        sphere.Add(new Sprite { Atlas = "ui", Frame = "dot", Size = Vector2.One });
+        sphere.Add(
+            new Sprite
+            {
+                Atlas = "ui",
+                Frame = "dot",
+                Size = Vector2.One,
+            }
+        );
         sphere.Destroy(ShapeSeconds);
     }
 

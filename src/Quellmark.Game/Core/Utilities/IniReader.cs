@@ -49,6 +49,8 @@ public sealed class IniReader
         T.TryParse(GetValue(section, key), style, CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     private string GetValue(string? section, string? key) =>
-        m_dicIniData.GetValueOrDefault(section?.ToLowerInvariant() ?? "")?.GetValueOrDefault(key?.ToLowerInvariant() ?? "")
+        m_dicIniData
+            .GetValueOrDefault(section?.ToLowerInvariant() ?? "")
+            ?.GetValueOrDefault(key?.ToLowerInvariant() ?? "")
         ?? "";
 }

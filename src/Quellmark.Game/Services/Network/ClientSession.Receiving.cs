@@ -10,7 +10,11 @@ public sealed partial class ClientSession
     private const ushort HeartBeatReplyMsgID = 109;
 
     // Pool threads append to one queue while the main thread drains the other.
-    private readonly Queue<NetMsg>[] msgQueue = [[], []];
+    private readonly Queue<NetMsg>[] msgQueue =
+    [
+        [],
+        [],
+    ];
     private readonly Lock m_lock = new();
     private int recvIndex;
 

@@ -114,5 +114,6 @@ public sealed partial class ClientSession
         PairMsgReSendTimes = 0;
     }
 
-    private void ForgetRequest() => (requestMsgID, requestMsg, requestMsgIsProto, waitingSend) = (0, null, false, false);
+    private void ForgetRequest() =>
+        (requestMsgID, requestMsg, requestMsgIsProto, waitingSend) = (0, null, false, false);
 }

@@ -54,33 +54,33 @@ public sealed partial class NetTcpClient
     public bool Connect(string host, int port)
     {
         lock (reporting)
-        lock (obj)
-        {
-            if (IsConnected)
-                return false;
-
-            Abandon();
-            try
+            lock (obj)
             {
-                var family = host.Contains(':') ? AddressFamily.InterNetworkV6 : AddressFamily.InterNetwork;
-                var socket = client = new Socket(family, SocketType.Stream, ProtocolType.Tcp);
-                (socket.ReceiveBufferSize, socket.SendBufferSize) = (recvBufferSize, sendBufferSize);
-                socket.NoDelay = false;
-                ResetSending();
-                (closedByOwner, msgHead) = (false, 0);
+                if (IsConnected)
+                    return false;
 
-                var connecting = socket.ConnectAsync(Dns.GetHostAddresses(host, family), port);
-                var previous = serving;
-                serving = Task.Run(() => Serve(socket, connecting, previous));
-                return true;
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
                 Abandon();
-                return false;
+                try
+                {
+                    var family = host.Contains(':') ? AddressFamily.InterNetworkV6 : AddressFamily.InterNetwork;
+                    var socket = client = new Socket(family, SocketType.Stream, ProtocolType.Tcp);
+                    (socket.ReceiveBufferSize, socket.SendBufferSize) = (recvBufferSize, sendBufferSize);
+                    socket.NoDelay = false;
+                    ResetSending();
+                    (closedByOwner, msgHead) = (false, 0);
+
+                    var connecting = socket.ConnectAsync(Dns.GetHostAddresses(host, family), port);
+                    var previous = serving;
+                    serving = Task.Run(() => Serve(socket, connecting, previous));
+                    return true;
+                }
+                catch (Exception failure)
+                {
+                    Log.Exception(failure);
+                    Abandon();
+                    return false;
+                }
             }
-        }
     }
 
     /// <summary>Closes a connected socket. The disconnect callback follows when its pending read fails.</summary>
@@ -99,11 +99,11 @@ public sealed partial class NetTcpClient
     public void Abandon()
     {
         lock (reporting)
-        lock (obj)
-        {
-            client?.Close();
-            client = null;
-        }
+            lock (obj)
+            {
+                client?.Close();
+                client = null;
+            }
     }
 
     public void Shutdown(Socket tcp)
