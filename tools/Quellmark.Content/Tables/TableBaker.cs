@@ -68,6 +68,9 @@ public sealed class TableBaker(Bakery bakery)
         heroes.Require(hero => hero.Att_value is [_, _, _], "att_value needs hit points, attack and defence");
         heroes.Require(hero => hero.Skill_list is { Count: 5 }, "skill_list needs five slots");
         heroes.Refer(hero => [.. hero.Skill_list ?? [], hero.Team_skill, hero.Normal_skill], skills);
+        heroes.Report(hero => [.. MissingLayout(hero.Model), .. MissingPicture(hero.Icon)]);
+        heroes.Report(hero => [.. MissingWeapon(hero.W1_str), .. MissingWeapon(hero.W2_str)]);
+        items.Report(item => MissingWeapon(item.Changeres));
         items.Require(item => AreParallel(item.Att_type, item.Att_value), "each att_type needs an att_value");
         items.Require(item => item.Att_type?.All(IsAttribute) ?? true, "an att_type is no attribute");
         extras.Require(extra => IsAttribute(extra.Att_type), "the att_type is no attribute");
@@ -81,12 +84,17 @@ public sealed class TableBaker(Bakery bakery)
         );
     }
 
-    private IEnumerable<string> MissingLayout(string? name) =>
-        !checksResources
-        || string.IsNullOrEmpty(name)
-        || bakery.Has(FilePath.GetBuiltInPath(name) + Assets.TemplateExtension)
-            ? []
-            : [$"there is no layout '{name}'"];
+    private string[] MissingLayout(string? name) =>
+        Missing("layout", name, layout => bakery.Has(FilePath.GetBuiltInPath(layout) + Assets.TemplateExtension));
+
+    private string[] MissingPicture(string? name) =>
+        Missing("picture", name, picture => bakery.Has(FilePath.GetBuiltInPath(picture) + Assets.PictureExtension));
+
+    private string[] MissingWeapon(string? name) =>
+        Missing($"{HeroData.WeaponAtlas} frame", name, frame => HeroData.LoadSprite(frame) is not null);
+
+    private string[] Missing(string kind, string? name, Func<string, bool> exists) =>
+        !checksResources || string.IsNullOrEmpty(name) || exists(name) ? [] : [$"there is no {kind} '{name}'"];
 
     private Sheet<TRow> Bake<TRow>(Func<List<TRow>, TBase> table)
         where TRow : IRow, new()

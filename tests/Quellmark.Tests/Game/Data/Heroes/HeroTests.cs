@@ -9,7 +9,7 @@ public sealed class HeroTests : IDisposable
     private const int MissingUid = 50;
 
     private readonly TestGame game = WithTables();
-    private readonly HeroConfig row = new(1, "model", "own_1", "own_2")
+    private readonly HeroConfig row = new(1, "model", "sword_1", "shield_1")
     {
         Att_value = [10, 20, 3],
         Skill_list = [7, 7, 8, 7, 99],
@@ -27,7 +27,7 @@ public sealed class HeroTests : IDisposable
                     Type = 7,
                     Att_type = [16],
                     Att_value = [7],
-                    Changeres = "worn",
+                    Changeres = "axe_4",
                 },
                 new()
                 {
@@ -131,15 +131,13 @@ public sealed class HeroTests : IDisposable
     }
 
     [FreshTheory]
-    [InlineData(1, 0, "own_1 old old")]
-    [InlineData(2, 1, "worn old old")]
-    [InlineData(3, 1, "worn worn old")]
-    [InlineData(4, 0, "own_1 old own_2")]
-    [InlineData(4, MissingUid, "own_1 old own_2")]
+    [InlineData(1, 0, "sword_1 old old")]
+    [InlineData(2, 1, "axe_4 old old")]
+    [InlineData(3, 1, "axe_4 axe_4 old")]
+    [InlineData(4, 0, "sword_1 old shield_1")]
+    [InlineData(4, MissingUid, "sword_1 old shield_1")]
     public void TheProfessionDecidesWhichHandsAreDressed(int profession, int wornUid, string frames)
     {
-        using var content = new TemporaryFolder();
-        UseWeaponAtlas(content, "own_1", "own_2", "worn");
         var model = new Node("Model");
         var hands = new[]
         {
@@ -167,18 +165,4 @@ public sealed class HeroTests : IDisposable
 
     private static Node Grow(Node root, string path) =>
         path.Split('/').Aggregate(root, (parent, name) => parent.Find(name) ?? new Node(name, parent));
-
-    private static void UseWeaponAtlas(TemporaryFolder repository, params string[] frames)
-    {
-        repository.Write("content/art/palette.yaml", "ink: black");
-        foreach (var frame in frames)
-            repository.Write(
-                $"content/art/WeaponAtlas/{frame}.svg",
-                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><rect width="4" height="4"/></svg>"""
-            );
-        var bakery = new Quellmark.Content.Bakery(repository.Path);
-        Quellmark.Content.ArtBaker.Run(bakery);
-        Assert.Empty(bakery.Faults);
-        App.Start(bakery.OutputFolder, App.DataFolder);
-    }
 }
