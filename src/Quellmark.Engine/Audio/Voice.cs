@@ -41,9 +41,9 @@ internal sealed class Voice
         if (clip is null)
             return;
 
-        // A clip's own beginning is left as sharp as it was made; one that is joined in the middle fades in.
+        // A clip's own beginning is left as sharp as it was made. A loop has none, and fades in like a resumed clip.
         if (!heard)
-            (gain, heard) = (position == 0 ? WantedGain : 0, true);
+            (gain, heard) = (position == 0 && !voicing.Loop ? WantedGain : 0, true);
 
         var samples = clip.Samples;
         var (length, channels) = (clip.Length, clip.Channels);

@@ -29,6 +29,8 @@ public sealed partial class AudioTools
         // Nothing reads these.
         public object? assetObj { get; private set; }
 
+        public Package? assetBundle { get; private set; }
+
         public AssetLoadRet? assetRet { get; set; }
 
         public bool HasData() => source is not null && audioClip is not null;
@@ -61,6 +63,13 @@ public sealed partial class AudioTools
             assetObj = asset;
             if (asset is not null)
                 audioClip = asset as SoundClip;
+        }
+
+        public void SetAssetBundle(Package? package)
+        {
+            assetBundle = package;
+            if (package is not null)
+                audioClip = package.Main as SoundClip;
         }
 
         public void Clear()

@@ -167,6 +167,19 @@ public sealed class AudioToolsTests(ITestOutputHelper output) : IDisposable
     }
 
     [FreshFact]
+    public void AChannelTakesAPackagesMainSoundAndNothingThatIsNoSound()
+    {
+        var channel = new AudioTools.AudioPlayerInfo(0, new Node("source").Add<SoundSource>());
+
+        channel.SetAssetBundle(Package.Read(Package.Write([("beep.wav", WavFile.Encode(new float[100]))])));
+        channel.SetAssetBundle(asset: null);
+        Assert.Equal((true, "beep"), (channel.HasData(), channel.audioClip?.Name));
+
+        channel.SetAssetBundle("a text");
+        Assert.False(channel.HasData());
+    }
+
+    [FreshFact]
     public void AButtonSoundsAtHalfVolumeAfterTheSceneHasChanged()
     {
         SetUp();

@@ -31,7 +31,7 @@ public sealed class MixerTests
     }
 
     [FreshFact]
-    public void ALoopGoesRoundSampleForSampleAndKeepsItsSidesApart()
+    public void ALoopFadesInThenGoesRoundSampleForSampleAndKeepsItsSidesApart()
     {
         var left = Tone(0.1);
         var source = Source(left, new float[left.Length]);
@@ -41,9 +41,10 @@ public sealed class MixerTests
         var heard = Recording.OfMixer(0.95);
 
         Assert.All(
-            heard.Channels[0].Index(),
+            heard.Channels[0].Index().Skip(left.Length),
             sample => Assert.Equal(left[sample.Index % left.Length], sample.Item, 1e-4)
         );
+        Assert.InRange(heard.Between(0, 0.003).Peak, 0, Level / 2);
         Assert.All(heard.Channels[1], sample => Assert.Equal(0, sample));
         Assert.True(source.IsPlaying);
         Assert.InRange(source.Position, 0, 0.1);
