@@ -7,6 +7,8 @@ public static class DesktopHost
 {
     public const string FirstScene = "StartScene";
 
+    private static readonly string[] FirstAtlases = ["loading", "ui"];
+
     private static volatile bool signalled;
 
     /// <exception cref="HostException">The game could not start, or could not go on.</exception>
@@ -17,6 +19,10 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+
+        // The loading panel's pictures are decoded while the window opens.
+        foreach (var atlas in FirstAtlases)
+            Atlas.Named(atlas)?.Texture.Prepare();
         using var window = new Window();
         StandIns.Provide();
         Play(window);

@@ -98,6 +98,13 @@ public sealed unsafe class Renderer : IDisposable
 
     private void Draw(DrawList picture, SDL_Texture* target, Vector2 corner, Color ground)
     {
+        // Pictures that are new in the same frame are decoded side by side.
+        foreach (var batch in picture.Batches)
+        {
+            if (textures.CopyOf(batch.Texture).IsBehind(batch.Texture))
+                batch.Texture.Prepare();
+        }
+
         // Bringing a render target up to date changes the device's target, so that comes first.
         foreach (var batch in picture.Batches)
             Refresh(batch.Texture);
@@ -133,7 +140,7 @@ public sealed unsafe class Renderer : IDisposable
     private void Refresh(Texture texture)
     {
         var copy = textures.CopyOf(texture);
-        if (copy.Version == texture.Version || copy.Handle is null)
+        if (!copy.IsBehind(texture))
             return;
 
         copy.Version = texture.Version;

@@ -66,6 +66,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
 
         public long LastUse { get; set; }
 
+        public bool IsBehind(Texture texture) => handle is not null && Version != texture.Version;
+
         public void Upload(Texture texture) =>
             texture.ReadPixels(pixels =>
             {

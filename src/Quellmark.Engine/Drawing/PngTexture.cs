@@ -7,6 +7,7 @@ namespace Quellmark.Engine;
 public sealed class PngTexture : Texture
 {
     private readonly Func<byte[]> read;
+    private Task<SKBitmap>? prepared;
 
     public PngTexture(string name, Func<byte[]> read)
         : this(name, SizeOf(read()), read) { }
@@ -14,10 +15,24 @@ public sealed class PngTexture : Texture
     private PngTexture(string name, (int Width, int Height) size, Func<byte[]> read)
         : base(name, size.Width, size.Height) => this.read = read;
 
+    public override void Prepare() => prepared ??= Task.Run(Decode);
+
     public override void ReadPixels(Action<ReadOnlySpan<byte>> take)
     {
+        using var bitmap = prepared?.GetAwaiter().GetResult() ?? Decode();
+        prepared = null;
+        take(bitmap.GetPixelSpan());
+    }
+
+    private static (int, int) SizeOf(ReadOnlySpan<byte> file) =>
+        file.Length > 24 && file[12..].StartsWith("IHDR"u8)
+            ? (BinaryPrimitives.ReadInt32BigEndian(file[16..]), BinaryPrimitives.ReadInt32BigEndian(file[20..]))
+            : throw new FormatException("It is no PNG file.");
+
+    private SKBitmap Decode()
+    {
         var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(format, SKBitmapAllocFlags.ZeroPixels);
+        var bitmap = new SKBitmap(format, SKBitmapAllocFlags.ZeroPixels);
         try
         {
             using var codec = SKCodec.Create(new MemoryStream(read()));
@@ -28,11 +43,6 @@ public sealed class PngTexture : Texture
         {
             Log.Error($"The picture {Name} cannot be read: {failure.Message}");
         }
-        take(bitmap.GetPixelSpan());
+        return bitmap;
     }
-
-    private static (int, int) SizeOf(ReadOnlySpan<byte> file) =>
-        file.Length > 24 && file[12..].StartsWith("IHDR"u8)
-            ? (BinaryPrimitives.ReadInt32BigEndian(file[16..]), BinaryPrimitives.ReadInt32BigEndian(file[20..]))
-            : throw new FormatException("It is no PNG file.");
 }

@@ -18,6 +18,9 @@ public abstract class Texture(string name, int width, int height)
     /// <summary>Rises whenever the picture changes.</summary>
     public int Version { get; protected set; }
 
+    /// <summary>Says that <see cref="ReadPixels"/> will follow, so that slow work can begin on another thread.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>Hands over the rows from the top, as red, green, blue and alpha bytes with the alpha multiplied in.</summary>
     public abstract void ReadPixels(Action<ReadOnlySpan<byte>> take);
 
