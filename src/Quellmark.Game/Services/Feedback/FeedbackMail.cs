@@ -9,7 +9,7 @@ namespace Quellmark.Game.Services;
 public static class FeedbackMail
 {
     /// <summary>The game stands still meanwhile, and has to be back within ten seconds.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(9);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
     /// <summary>Returns when the server has taken the mail; any failure is thrown.</summary>
     public static void Send(string subject, string body)
