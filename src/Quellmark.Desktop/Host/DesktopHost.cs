@@ -14,6 +14,7 @@ public static class DesktopHost
     /// <exception cref="HostException">The game could not start, or could not go on.</exception>
     public static void Run(string dataFolder)
     {
+        LinuxLibraries.GiveBackLargeBuffers();
         App.Start(Folders.FindContent(), Folders.MakeData(dataFolder));
         using var log = new LogFile(App.DataFolder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quellmark.Desktop;
 
-/// <summary>Takes over from two system libraries that would print to the player's terminal or end the process.</summary>
+/// <summary>Changes the few habits of Linux's system libraries that do not suit a game. Elsewhere it does nothing.</summary>
 internal static unsafe class LinuxLibraries
 {
     /// <summary>ALSA prints a screenful when there is no sound card; the log gets one line instead.</summary>
@@ -16,13 +16,29 @@ internal static unsafe class LinuxLibraries
         SetHandler("libX11.so.6", "XSetIOErrorHandler", (delegate* unmanaged<int>)&OnDisplayLost);
     }
 
+    /// <summary>The C library would keep some 30 MB of the buffers that pictures were decoded in.</summary>
+    public static void GiveBackLargeBuffers()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        const int LargeBytes = 4 << 20;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("libc.so.6", "mallopt");
+        if (setOption is null)
+            return;
+        setOption(MapThreshold, LargeBytes);
+        setOption(TrimThreshold, LargeBytes);
+    }
+
+    private static nint Find(string library, string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad(library, out var loaded)
+        && NativeLibrary.TryGetExport(loaded, function, out var address)
+            ? address
+            : 0;
+
     private static void SetHandler(string library, string setter, void* handler)
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad(library, out var loaded)
-            && NativeLibrary.TryGetExport(loaded, setter, out var set)
-        )
+        if (Find(library, setter) is not 0 and var set)
             ((delegate* unmanaged<void*, void>)set)(handler);
     }
 

@@ -66,6 +66,37 @@ public sealed class AdTests : IDisposable
     }
 
     [FreshFact]
+    public void FailuresAndDownloadsAreOnlyLogged()
+    {
+        var bridge = app.Add<TopOnNewManager>();
+        var failed = new AdEvent("p", "4", "no \\ fill") { Source = new Dictionary<string, string> { ["net"] = "a" } };
+        var download = new AdDownload(failed.Info, TotalBytes: 5_000_000_000, CurrentBytes: 7, "f", "app");
+        ads.ShowAd(() => rewards.Add("none"));
+        game.Logged.Clear();
+
+        game.Ads.Raise(AdEventKind.LoadFailed, failed);
+        game.Ads.Raise(AdEventKind.PlayFailed, failed);
+        bridge.failBiddingADSource(null, failed);
+        bridge.onAgainReward(null, failed);
+        new TopOnNewManager.ATDownloadListener().Paused(download);
+        new TopOnNewManager.ATDownloadListener().Installed(download);
+        game.Step();
+
+        Assert.Empty(rewards);
+        Assert.Equal(
+            [
+                @"Developer callback onAdLoadFail : : p--erg.errorCode:4--msg:no \ fill",
+                @"Developer onAdVideoClosedEvent------->""no \\ fill""",
+                """Developer failBiddingADSource------erg.errorCode:4---erg.errorMessage:no \ fill->{"net":"a"}""",
+                "Developer onAgainReward------->{}",
+                "Developer onDownloadPause------->{}\n, totalBytes: 5000000000, currBytes:7\n, fileName: f, appName: app",
+                "Developer onInstalled------->{}\n, fileName: f, appName: app",
+            ],
+            game.Logged.Messages
+        );
+    }
+
+    [FreshFact]
     public void AnalyticsHearOfFloorsAndVideosOnceAttached()
     {
         new TapDBMono().SetLevel(3);
