@@ -22,6 +22,23 @@ public static class Geometry
     public static float AngleBetween(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f));
 
+    /// <summary>The unit direction that share of the way round from one direction to another.</summary>
+    public static Vector3 Swing(Vector3 from, Vector3 to, float share)
+    {
+        // Opposite directions have no shortest way round; one within the screen's plane is preferred.
+        var axis = Vector3.Cross(from, to);
+        if (axis.LengthSquared() < 1e-12f)
+            axis = from.Z == 0 ? Vector3.UnitZ : Vector3.Cross(from, Vector3.UnitX);
+        var angle = float.DegreesToRadians(AngleBetween(from, to)) * Math.Clamp(share, 0, 1);
+        return Vector3.Normalize(
+            Vector3.Transform(from, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle))
+        );
+    }
+
+    /// <summary>The upright rotation whose forward axis points that way.</summary>
+    public static Quaternion Facing(Vector3 way) =>
+        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), -MathF.Atan2(way.Y, float.Hypot(way.X, way.Z)), 0);
+
     /// <summary>The rotation that turns about z, then x, then y.</summary>
     public static Quaternion ToRotation(Vector3 angles)
     {

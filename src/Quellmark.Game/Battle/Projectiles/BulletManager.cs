@@ -42,6 +42,7 @@ public sealed class BulletManager : Singleton<BulletManager>
         {
             BulletKind.Arrow => obj.Ensure<LineMono>(),
             BulletKind.Shell => obj.Ensure<ParaLineMono>(),
+            BulletKind.Missile => obj.Ensure<GuideMissileMono>(),
             BulletKind.Lightning => obj.Ensure<LightMono>(),
             BulletKind.PiercingArrow => obj.Ensure<Line2Mono>(),
             BulletKind.Ball => obj.Ensure<Line3Mono>(),
