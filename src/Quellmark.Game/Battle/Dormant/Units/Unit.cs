@@ -13,29 +13,55 @@ public partial class Unit(int uid, EUnitType type) : Life
     public Vector3 tempPosition;
 
     private readonly List<Vector3> m_vMovePath = [];
+    private int m_iUniqueID = uid;
+    private EUnitType m_eUnitType = type;
+    private int m_iResID;
+    private int m_camp;
+    private Node? rootTransform;
+    private Node? modelTransform;
     private ELifeState m_eUnitState;
     private Action? m_movebackAction;
 
     public ELifeState m_eunitStateLast { get; private set; }
 
-    public int UID { get; set; } = uid;
+    public int UID
+    {
+        get => m_iUniqueID;
+        set => m_iUniqueID = value;
+    }
 
-    public EUnitType UnitType { get; set; } = type;
+    public EUnitType UnitType
+    {
+        get => m_eUnitType;
+        set => m_eUnitType = value;
+    }
 
-    public int ResID { get; set; }
+    public int ResID
+    {
+        get => m_iResID;
+        set => m_iResID = value;
+    }
 
-    public int Camp { get; set; }
+    public int Camp
+    {
+        get => m_camp;
+        set => m_camp = value;
+    }
 
     public Unit? AttackTarget { get; set; }
 
-    public virtual Node? RootTrans { get; set; }
+    public virtual Node? RootTrans
+    {
+        get => rootTransform;
+        set => rootTransform = value;
+    }
 
     public Node? ModelTrans
     {
-        get;
+        get => modelTransform;
         set
         {
-            field = value;
+            modelTransform = value;
             value?.Ensure<UnitComponent>().OwnerUID = UID;
         }
     }
