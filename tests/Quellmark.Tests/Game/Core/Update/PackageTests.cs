@@ -54,6 +54,34 @@ public sealed class PackageTests : UpdateFixture
     }
 
     [FreshFact]
+    public void ASceneWhosePackageHasArrivedIsPutOnTheStage()
+    {
+        const string Scene = "MainScene_scenepkg";
+        Packer.Pack(App.ContentFolder, Scene, Data());
+        Request(Scene);
+        Eventually.Holds(() => delivered.Count > 0, Loader.Update);
+
+        GlobalVariable.isResourcePath = false;
+        var finishes = 0;
+        SceneManager.Instance.CreateScene(new SceneInfo { name = Scene, callback = () => finishes++ });
+        Loader.Update();
+
+        Assert.Equal(1, finishes);
+        Assert.NotNull(Stage.Find("MapRoot/map"));
+    }
+
+    [FreshFact]
+    public void APackageCannotHaveAnyOtherTypeThanAComponentMade()
+    {
+        var blueprint = new Blueprint("x", [], [new(typeof(Intruder).AssemblyQualifiedName ?? "", [])], []);
+        var file = new MemoryStream();
+        blueprint.Write(new BinaryWriter(file));
+
+        Assert.Null(Package.Read(Package.Write([("x.template", file.ToArray())]))?.Load("x"));
+        Assert.Contains("is no component", Assert.Single(Game.Logged.Errors));
+    }
+
+    [FreshFact]
     public void TablesAndScriptsFallBackOnTheShippedFilesAndTheLoadingPanelAlwaysDoes()
     {
         string[] names = [Table, "Other_txtpkg", "a_luapkg", "LoadingUI_uipkg", "Other_uipkg"];
@@ -147,4 +175,9 @@ public sealed class PackageTests : UpdateFixture
 
     private void Request(string name) =>
         Loader.LoadLocalAsset(FilePath.GetAssetType(name), name, (_, _, www, _, _) => delivered.Add(www), null, null);
+
+    public sealed class Intruder
+    {
+        public Intruder() => Log.Error("It ran.");
+    }
 }

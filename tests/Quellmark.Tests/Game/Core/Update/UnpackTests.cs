@@ -89,6 +89,21 @@ public sealed class UnpackTests : UpdateFixture
     }
 
     [FreshFact]
+    public void WhicheverByteOfAZipArchiveIsDamagedNoWrongContentAndNoArchiveStays()
+    {
+        Game.AllowsExceptions = true;
+        var whole = Zip(("file", "content"));
+        for (var i = 0; i < whole.Length; i++)
+        {
+            var damaged = whole.ToArray();
+            damaged[i] ^= 0x81;
+            Download(Server.Offer("/a.zip", damaged), "a.zip", "out");
+
+            Assert.All(Files(), file => Assert.Equal("content", Read(file)));
+        }
+    }
+
+    [FreshFact]
     public void AMissingArchiveOrAnUnwritableOutputFailsOnceAndKeepsSoundArchives()
     {
         Game.AllowsExceptions = true;

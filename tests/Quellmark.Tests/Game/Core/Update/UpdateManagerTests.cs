@@ -32,6 +32,24 @@ public sealed class UpdateManagerTests : UpdateFixture
     }
 
     [FreshFact]
+    public void InPackageModeTheCheckPreloadsOnceAndReadsTheDependencies()
+    {
+        Assert.False(ResourceManager.isUseBundle);
+        ResourceManager.isUseBundle = true;
+        Put(List, "");
+        Put("ResBundle/Depends.assetBundle", "LoadingUI_uipkg:m_1_modelpkg");
+
+        Manager.CheckResource("");
+        Manager.CheckResource("");
+        Run();
+        DependResourceManager.Instance.CreateResource("LoadingUI_uipkg", null);
+
+        Assert.Equal(5, Game.Logged.Errors.Length);
+        Assert.EndsWith("SystemUseRender_texpkg: Load resource error!!!", Game.Logged.Errors[^1]);
+        Assert.NotNull(AssetManager.Instance.GetLocalAssetFinsishInfo("m_1_modelpkg"));
+    }
+
+    [FreshFact]
     public void TheArchiveIsAskedOfTheAndroidPackage()
     {
         var bridge = new RecordingBridge { CopyProgress = 0.25f };
