@@ -10,7 +10,7 @@ public sealed class DriveTests
     public void WhatAPlayerCouldNotDoIsRefusedWithItsReason()
     {
         using var game = TestGame.Start();
-        game.WaitUntil(() => game.IsShown("TeachUI"));
+        game.WaitUntil(() => game.CanClick("TeachUI/bg"));
         game.At("BattleUI/top/info/setting").Active = false;
         (string Command, string Reason)[] refusals =
         [
