@@ -1,4 +1,7 @@
 using Quellmark.Desktop;
 using Quellmark.Playtest;
 
-return Launcher.Run(new("Plays Quellmark without a window, on a virtual clock.") { DriveCommand.Create() }, args);
+return Launcher.Run(
+    new("Plays Quellmark without a window, on a virtual clock.") { DriveCommand.Create(), BenchCommand.Create() },
+    args
+);
