@@ -21,12 +21,16 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
-    [InlineData("content", "content is missing")]
-    [InlineData("MainScene.template", "\"MainScene\" is missing")]
-    [InlineData("regular.otf", "\"regular\" is missing")]
-    public async Task MissingContentEndsTheWindowWithOneSentence(string missing, string words)
+    [InlineData("content", false, "content is missing")]
+    [InlineData("MainScene.template", false, "\"MainScene\" is missing")]
+    [InlineData("MainScene.template", true, "\"MainScene\" is missing")]
+    [InlineData("regular.otf", false, "\"regular\" is missing")]
+    [InlineData("LoadingUI_uipkg.template", false, "\"LoadingUI\" is missing")]
+    [InlineData("LoadingUI_uipkg.template", true, "\"LoadingUI\" is missing")]
+    [InlineData("BattleUI_uipkg.template", true, "\"BattleUI\" is missing")]
+    public async Task MissingOrDamagedContentEndsTheWindowWithOneSentence(string missing, bool damaged, string words)
     {
-        Install(new DirectoryInfo(AppContext.BaseDirectory), folder["game"], missing);
+        Install(new DirectoryInfo(AppContext.BaseDirectory), folder["game"], missing, damaged);
 
         var run = await BuiltProgram.Run(
             BuiltProgram.Game,
@@ -45,14 +49,19 @@ public sealed class StartTests : IDisposable
     }
 
     // The runtime looks for the content beside the real file of the program, so that one alone has to be a copy.
-    private static void Install(DirectoryInfo from, string to, string leftOut)
+    private static void Install(DirectoryInfo from, string to, string leftOut, bool damaged)
     {
         Directory.CreateDirectory(to);
-        foreach (var entry in from.EnumerateFileSystemInfos().Where(entry => entry.Name != leftOut))
+        foreach (var entry in from.EnumerateFileSystemInfos())
         {
             var place = Path.Combine(to, entry.Name);
-            if (entry is DirectoryInfo inner)
-                Install(inner, place, leftOut);
+            if (entry.Name == leftOut)
+            {
+                if (damaged)
+                    File.WriteAllBytes(place, [0x51, 0x4d, 0xff, 0x00, 0x13]);
+            }
+            else if (entry is DirectoryInfo inner)
+                Install(inner, place, leftOut, damaged);
             else if (entry.Name.StartsWith(BuiltProgram.Game, StringComparison.Ordinal))
                 File.Copy(entry.FullName, place);
             else
