@@ -28,7 +28,8 @@ public sealed partial class Battlelogic
         {
             var arrow = nodeObjList[i];
             arrow.Position = GetNodeVector3(pathNode[i]);
-            arrow.Angle = 90 * (pathNode[i - 1].nodeY - pathNode[i].nodeY);
+            // A step to a larger y turns its marker a quarter to the left, a step to a smaller y to the right.
+            arrow.Angle = 90 * (pathNode[i].nodeY - pathNode[i - 1].nodeY);
             arrow.Active = true;
         }
     }

@@ -30,8 +30,15 @@ public sealed class AppMain : Component, ITicking
         App.FrameRate = FrameRate;
         Node.Persistent = true;
         sInstance = this;
-        App.Quitting += () => MainGame.Instance.CallbackOnQuit?.Invoke();
+        App.Quitting += Quit;
         Stage.SceneLoaded += level => GameManager.Instance.CurScene?.OnLevelLoadEnd(level);
+    }
+
+    // The HUD saves the game as it goes, so it has to go before anything of the battle is cleared.
+    private static void Quit()
+    {
+        Stage.Find(UIRoot.PanelsPath)?.Find(nameof(EUILogicType.BattleUI))?.DestroyNow();
+        MainGame.Instance.CallbackOnQuit?.Invoke();
     }
 
     protected override void OnActivated() => Log.Written += HandleLog;

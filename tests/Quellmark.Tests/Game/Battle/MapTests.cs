@@ -60,9 +60,9 @@ public sealed class MapTests
         var arrows = map.At("mapnode").Children.Where(arrow => arrow.Active).ToList();
         Assert.Equal(way.Skip(1).Select(node => node.Tile.Foot), arrows.Select(arrow => arrow.Position));
         Assert.All(
-            arrows.Zip(way),
-            pair =>
-                Assert.Equal(MathF.Sign(pair.First.Position.Y - pair.Second.Tile.Foot.Y) * 90, pair.First.Angle, 0.1)
+            arrows.Zip(way, way.Skip(1)),
+            step => Assert.Equal(90 * (step.Third.nodeY - step.Second.nodeY), step.First.Angle, 0.1)
         );
+        Assert.Contains(arrows, arrow => Math.Abs(arrow.Angle) > 45);
     }
 }

@@ -189,4 +189,29 @@ public sealed class TouchTests
             Battle.towerList.Select(tower => (tower.ID, tower.PosIndex, tower.Level))
         );
     }
+
+    [FreshFact]
+    public void ATapThatEndsInTheFrameOfTheFloorsEndLeavesItEnded()
+    {
+        using var game = new Scenario { Towers = [(TowerId.Arrow, 707, 3)] }.PlayQuietly();
+        var tap = game.TileOnScreen(7, 7);
+
+        // How many frames a monster takes to die is the same each time.
+        game.Place(505).ChangeAI(EAIState.EAIState_die);
+        var frames = 0;
+        for (; Battle.UnitList.Count > 0; frames++)
+            game.Step();
+
+        Battle.m_num_all = 0;
+        game.Place(505).ChangeAI(EAIState.EAIState_die);
+        for (var frame = 2; frame < frames; frame++)
+            game.Step();
+        Input.Press(tap);
+        game.Step();
+        Input.Release(tap);
+        Assert.Equal((EBattleState_Play, 1), (Battle.battleState, Battle.UnitList.Count));
+        game.Step();
+
+        Assert.Equal(EBattleState_NewLayer, Battle.battleState);
+    }
 }
