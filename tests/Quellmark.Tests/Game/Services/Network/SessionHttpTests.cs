@@ -74,12 +74,14 @@ public sealed class SessionHttpTests : IDisposable
         using var dead = new DeadPort();
 
         Assert.False(session.HttpGet("http://", Answer, binary: true, null));
+        Assert.False(session.HttpGet("ftp://example.org/list", Answer, binary: true, null));
         Assert.False(session.HttpPost("mailto:someone@example.org", [1], 1, Answer, binary: true));
         Assert.True(session.HttpPost(dead.Url, [1], 1, Answer, binary: true));
 
         Assert.Equal(Status(503), Record());
         Assert.Collection(
             log.Errors,
+            line => Assert.StartsWith("HttpGet Exception raised! \nMessage:", line),
             line => Assert.StartsWith("HttpPost Exception raised! \nMessage:", line),
             line => Assert.StartsWith("GetRequestStreamCallBack Exception, msg = ", line)
         );
