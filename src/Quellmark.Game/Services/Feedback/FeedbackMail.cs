@@ -11,15 +11,42 @@ public static class FeedbackMail
     /// <summary>The game stands still meanwhile, and has to be back within ten seconds.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
-    /// <summary>Returns when the server has taken the mail; any failure is thrown.</summary>
-    public static void Send(string subject, string body)
+    /// <summary>Returns when the build's server has taken the mail; any failure is thrown.</summary>
+    public static void Send(string subject, string body) => Send(MailAccount.OfBuild, subject, body, Patience);
+
+    /// <summary>Returns when the server has taken the mail; any failure, and giving up, is thrown.</summary>
+    public static void Send(MailAccount account, string subject, string body, TimeSpan patience)
     {
-        if (BuildSettings.MailServer is "" || BuildSettings.MailAddress is "" || BuildSettings.MailCode is "")
+        if (!account.IsComplete)
             throw new InvalidOperationException("This build has no feedback account.");
 
-        using var deadline = new CancellationTokenSource(Patience);
-        var account = MailboxAddress.Parse(BuildSettings.MailAddress);
-        using var mail = new MimeMessage([account], [account], subject, new TextPart { Text = body });
+        var deadline = new CancellationTokenSource(patience);
+        var giveUp = deadline.Token;
+        var delivery = Task.Run(() => Deliver(account, subject, body, giveUp));
+
+        // A delivery that outlives the wait stops at its next step and closes its own connection; how it ended is
+        // looked at here, so that no failure of it is left unobserved.
+        delivery.ContinueWith(
+            ended =>
+            {
+                _ = ended.Exception;
+                deadline.Dispose();
+            },
+            TaskScheduler.Default
+        );
+
+        // Looking the server's name up does not heed the deadline, so the wait has to.
+        delivery.WaitAsync(giveUp).GetAwaiter().GetResult();
+    }
+
+    /// <summary>A failure's text for the log. A server may well quote the login that it refuses.</summary>
+    public static string Describe(Exception failure) =>
+        BuildSettings.MailCode is not "" and var code ? failure.ToString().Replace(code, "***") : failure.ToString();
+
+    private static async Task Deliver(MailAccount account, string subject, string body, CancellationToken deadline)
+    {
+        var address = MailboxAddress.Parse(account.Address);
+        using var mail = new MimeMessage([address], [address], subject, new TextPart { Text = body });
         using var client = new SmtpClient
         {
             // The system's verdict alone, reached as for any other connection of the runtime.
@@ -27,26 +54,11 @@ public static class FeedbackMail
             CheckCertificateRevocation = false,
         };
 
-        // Looking the server's name up does not heed the deadline, so the wait has to.
-        Task.Run(() => Deliver(client, mail, deadline.Token)).WaitAsync(deadline.Token).GetAwaiter().GetResult();
+        await client.ConnectAsync(account.Server, account.Port, SecureSocketOptions.StartTls, deadline);
+        await client.AuthenticateAsync(account.Address, account.Code, deadline);
+        await client.SendAsync(mail, deadline);
 
         // The mail is delivered, and a goodbye that fails throws nothing.
-        client.Disconnect(quit: true, deadline.Token);
-    }
-
-    /// <summary>A failure's text for the log. A server may well quote the login that it refuses.</summary>
-    public static string Describe(Exception failure) =>
-        BuildSettings.MailCode is not "" and var code ? failure.ToString().Replace(code, "***") : failure.ToString();
-
-    private static async Task Deliver(SmtpClient client, MimeMessage mail, CancellationToken deadline)
-    {
-        await client.ConnectAsync(
-            BuildSettings.MailServer,
-            BuildSettings.MailPort,
-            SecureSocketOptions.StartTls,
-            deadline
-        );
-        await client.AuthenticateAsync(BuildSettings.MailAddress, BuildSettings.MailCode, deadline);
-        await client.SendAsync(mail, deadline);
+        await client.DisconnectAsync(quit: true, deadline);
     }
 }

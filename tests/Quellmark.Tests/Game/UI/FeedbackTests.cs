@@ -41,6 +41,48 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal("a\n$(b)", game.Text(Message));
     }
 
+    [FreshFact]
+    public void AFailureReportedLaterIsToastedWithoutItsOwnText()
+    {
+        using var game = new Scenario().PlayQuietly();
+
+        EmailUI.Instance.SendCompleted(null);
+        EmailUI.Instance.SendCompleted(new IOException("535 5.7.8 player@example.test refused"));
+
+        Assert.Equal(["发送失败"], game.Toasts());
+    }
+
+    [Fact]
+    public void AMailGivenUpEndsItsConnectionAndLeavesNoFailureUnseen()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var unseen = new List<string>();
+        void See(object? sender, UnobservedTaskExceptionEventArgs failure) => unseen.Add($"{failure.Exception}");
+        TaskScheduler.UnobservedTaskException += See;
+        try
+        {
+            var account = new MailAccount("127.0.0.1", ((IPEndPoint)silent.LocalEndpoint).Port, "a@b.test", "code");
+            var started = DateTime.UtcNow;
+
+            Assert.ThrowsAny<OperationCanceledException>(() =>
+                FeedbackMail.Send(account, "s", "b", TimeSpan.FromSeconds(0.3))
+            );
+            Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.3, 2);
+
+            using var connection = silent.AcceptSocket();
+            connection.ReceiveTimeout = 5000;
+            Assert.Equal(0, connection.Receive(new byte[1]));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.DoesNotContain(unseen, failure => failure.Contains(nameof(FeedbackMail)));
+        }
+        finally
+        {
+            TaskScheduler.UnobservedTaskException -= See;
+        }
+    }
+
     [Fact]
     public async Task TheMailIsDeliveredAndTheFormCloses()
     {

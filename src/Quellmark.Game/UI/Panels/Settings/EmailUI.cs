@@ -7,6 +7,9 @@ public sealed class EmailUI : UILogic<EmailUI>
 {
     private const float ConfirmationDelay = 1;
 
+    // A failure's own text may quote the login, so the player is told no more than this.
+    private const string SendFailed = "发送失败";
+
     private string Subject => Root.Need<TextField>("info/zhuti/Input").Text;
 
     private string Message => Root.Need<TextField>("info/neirong/Input").Text;
@@ -47,7 +50,7 @@ public sealed class EmailUI : UILogic<EmailUI>
         if (failure is null)
             return;
         Log.Error(FeedbackMail.Describe(failure));
-        PopWordUI.Instance.Pop(failure.Message, Color.Red);
+        PopWordUI.Instance.Pop(SendFailed, Color.Red);
     }
 
     private static void Toast(int textId, Color color) => PopWordUI.Instance.Pop(Language.GetLanguage(textId), color);
