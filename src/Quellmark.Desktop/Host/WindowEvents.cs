@@ -8,6 +8,7 @@ public sealed unsafe class WindowEvents(Window window)
 {
     private static readonly Vector2 OffScreen = new(-1000);
 
+    private readonly ClickEchoes echoes = new();
     private SDL_FingerID? firstFinger;
 
     public void Pump()
@@ -62,10 +63,13 @@ public sealed unsafe class WindowEvents(Window window)
                 Input.Move(OffScreen);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(OnScreen(next.button.x, next.button.y));
+                var pressed = OnScreen(next.button.x, next.button.y);
+                if (echoes.TakesPress(next.button.timestamp, pressed))
+                    Input.Press(pressed);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Release(OnScreen(next.button.x, next.button.y));
+                if (echoes.TakesRelease())
+                    Input.Release(OnScreen(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(next.wheel.y);
