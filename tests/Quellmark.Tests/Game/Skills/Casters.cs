@@ -1,0 +1,52 @@
+namespace Quellmark.Tests.SkillTests;
+
+/// <summary>Units that cast skills in a test: heroes on the map, and monsters with the skeleton of a boss.</summary>
+public static class Casters
+{
+    public const int Hero = 1;
+    public const float Frame = 1f / 30;
+
+    private static readonly string[] BossClips = ["skill_1", "skill_2", "skill_3", "idle", "b315_skill_1", "b315_idle"];
+
+    /// <summary>A hero standing on that grid position, with its record and hit points as its maker gives them.</summary>
+    public static BHero PlaceHero(this TestGame game, int position, int id = Hero, int hp = 500)
+    {
+        var hero = new BHero(id, Battlelogic.Instance.GetAUid())
+        {
+            MaxHp = hp,
+            heroData = new HeroData(id),
+            startPosition = Pos.FromIndex(position).Foot,
+        };
+        hero.LoadAndInstance();
+        game.WaitUntil(() => hero.RootTrans is not null);
+        return hero;
+    }
+
+    /// <summary>Gives a unit a skeleton that knows every clip that a boss's skill plays, each 0.4 s long.</summary>
+    public static ClipPlayer GiveSkeleton(this BUnitbase unit)
+    {
+        var node = new Node("skeleton", unit.RootTrans);
+        var skeleton = node.Add<ClipPlayer>();
+        foreach (var name in BossClips)
+            node.Add(new Clip { Name = name, Tracks = [Track.Parse("skeleton y 0=0 0.4=3")] });
+        return unit.skeletalAnimation = skeleton;
+    }
+
+    /// <summary>Casts the skill and steps its caster until the cast is over; answers the skill's clock then.</summary>
+    public static float CastToEnd(this TestGame game, SkillBase skill, CastWatch watch, params BUnitbase[] targets)
+    {
+        skill.Cast(targets);
+        var caster = skill.player;
+        watch.Until(
+            game,
+            () =>
+            {
+                // The battle steps its monsters; a hero is left to whoever placed it.
+                if (caster is BHero && caster.AIState == EAIState.EAIState_playskill)
+                    caster.Update();
+                return caster.currentskill != skill;
+            }
+        );
+        return skill.currentPlayTime;
+    }
+}
