@@ -5,9 +5,16 @@ public sealed class CastWatch
 {
     private readonly HashSet<Node> seen = [];
     private readonly Dictionary<SoundSource, (SoundClip? Clip, bool Playing)> sources = [];
+    private readonly float origin = Clock.Now;
+    private readonly SkillBase? skill;
     private float lastShake;
 
-    public CastWatch() => Look(record: false);
+    /// <summary>Times count from now, or by the skill's clock when it is given.</summary>
+    public CastWatch(SkillBase? skill = null)
+    {
+        this.skill = skill;
+        Look(record: false);
+    }
 
     public List<(float Time, string Name)> Sounds { get; } = [];
 
@@ -20,36 +27,19 @@ public sealed class CastWatch
     public IEnumerable<string> SoundNames => Sounds.Select(sound => sound.Name);
 
     /// <summary>Steps the game until the condition holds, watching each frame.</summary>
-    public float Until(TestGame game, Func<bool> condition, double seconds = 10)
-    {
-        var start = Clock.Now;
+    public void Until(TestGame game, Func<bool> condition, double seconds = 10) =>
         game.WaitUntil(
             () =>
             {
-                Look(record: true, start);
+                Look(record: true);
                 return condition();
             },
             seconds
         );
-        return Clock.Now - start;
-    }
 
-    public void For(TestGame game, double seconds)
+    private void Look(bool record)
     {
-        var start = Clock.Now;
-        game.TryWaitUntil(
-            () =>
-            {
-                Look(record: true, start);
-                return false;
-            },
-            seconds
-        );
-    }
-
-    private void Look(bool record, float start = 0)
-    {
-        var time = Clock.Now - start;
+        var time = skill?.currentPlayTime ?? Clock.Now - origin;
         foreach (var node in Stage.Roots.SelectMany(root => root.Tree()))
         {
             if (node.Name.EndsWith("_effectpkg") && seen.Add(node) && record)

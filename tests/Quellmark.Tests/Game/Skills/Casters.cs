@@ -32,6 +32,9 @@ public static class Casters
         return unit.skeletalAnimation = skeleton;
     }
 
+    /// <summary>Holds that something came in the first frame past its mark.</summary>
+    public static void AtMark(float mark, float time) => Assert.InRange(time, mark - 1e-4f, mark + Frame * 1.01f);
+
     /// <summary>Casts the skill and steps its caster until the cast is over; answers the skill's clock then.</summary>
     public static float CastToEnd(this TestGame game, SkillBase skill, CastWatch watch, params BUnitbase[] targets)
     {
