@@ -52,4 +52,28 @@ public static class Casters
         );
         return skill.currentPlayTime;
     }
+
+    /// <summary>A skill of that id from the factory.</summary>
+    public static SkillBase Skill(BUnitbase caster, int id)
+    {
+        var skills = new SkillManager(caster);
+        skills.AddSKill(id);
+        return skills.SkillList[0];
+    }
+
+    /// <summary>Steps a hero through its skill, as the battle steps its monsters; always true.</summary>
+    public static bool Step(BUnitbase hero)
+    {
+        if (hero.AIState == EAIState.EAIState_playskill)
+            hero.Update();
+        return true;
+    }
+
+    /// <summary>Times within a frame of each other.</summary>
+    public sealed class Near(float within) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= within;
+
+        public int GetHashCode(float value) => 0;
+    }
 }

@@ -7,12 +7,12 @@ public sealed class HeroSkillTests
     {
         using var game = new Scenario().PlayQuietly();
         var (hero, near, far) = (game.PlaceHero(505), game.Place(508), game.Place(608));
-        var skill = Skill(hero, 32);
+        var skill = Casters.Skill(hero, 32);
         var watch = new CastWatch(skill);
         skill.Cast([near, far]);
-        watch.Until(game, () => Step(hero) && skill.currentPlayTime > 0.2f);
+        watch.Until(game, () => Casters.Step(hero) && skill.currentPlayTime > 0.2f);
         far.ReleaseUnit();
-        watch.Until(game, () => Step(hero) && hero.currentskill is null);
+        watch.Until(game, () => Casters.Step(hero) && hero.currentskill is null);
 
         var bolt = Assert.Single(watch.Effects, effect => effect.Effect.Name == "w_leiji_effectpkg");
         Assert.Same(near.RootTrans, bolt.Effect.Parent);
@@ -41,7 +41,7 @@ public sealed class HeroSkillTests
         using var game = new Scenario().PlayQuietly();
         var (hero, target) = (game.PlaceHero(505), game.Place(508));
         var watch = new CastWatch();
-        game.CastToEnd(Skill(hero, id), watch, target);
+        game.CastToEnd(Casters.Skill(hero, id), watch, target);
 
         var hit = watch.Effects.Single(shown => shown.Effect.Name == effect).Effect;
         Assert.Equal(
@@ -64,14 +64,18 @@ public sealed class HeroSkillTests
         using var game = new Scenario().PlayQuietly();
         var (hero, living, dead) = (game.PlaceHero(505), game.Place(508), game.Place(608));
         dead.HP = 0;
-        var skill = Skill(hero, 44);
+        var skill = Casters.Skill(hero, 44);
         var watch = new CastWatch(skill);
 
         Assert.InRange(game.CastToEnd(skill, watch, living, dead), 4, 4 + Casters.Frame);
         var balls = watch.Effects.Where(effect => effect.Effect.Name == "huofashi_ball_effectpkg").ToArray();
         Assert.Equal(5, balls.Length);
         Assert.All(balls, ball => Assert.Same(living.RootTrans, ball.Effect.Parent));
-        Assert.Equal([1.06f, 1.61f, 2.17f, 2.72f, 3.28f], balls.Select(ball => ball.Time), new Near(Casters.Frame));
+        Assert.Equal(
+            [1.06f, 1.61f, 2.17f, 2.72f, 3.28f],
+            balls.Select(ball => ball.Time),
+            new Casters.Near(Casters.Frame)
+        );
         Assert.Equal(5, skill.DamageHitNum);
         Assert.True(watch.Effects.Single(effect => effect.Effect.Name == "huofashishifa_effectpkg").Effect.IsDestroyed);
 
@@ -89,7 +93,7 @@ public sealed class HeroSkillTests
         using var game = new Scenario().PlayQuietly();
         BUnitbase caster = side == EUnitType.Hero ? game.PlaceHero(505) : game.Place(505);
         var watch = new CastWatch();
-        game.CastToEnd(Skill(caster, id), watch);
+        game.CastToEnd(Casters.Skill(caster, id), watch);
 
         var heal = watch.Effects.Where(effect => effect.Effect.Name == "HealAll_effectpkg").ToArray();
         Assert.Equal(x == 0 ? [] : [new Vector3(x, 180, 0)], heal.Select(shown => shown.Effect.Position));
@@ -104,7 +108,7 @@ public sealed class HeroSkillTests
         var (first, second) = (game.PlaceHero(707, id: 2), game.PlaceHero(708, id: 3));
         first.HP = second.HP = 0;
         Battlelogic.Instance.UnitList.AddRange(first, second);
-        var skill = Skill(caster, 69);
+        var skill = Casters.Skill(caster, 69);
 
         Assert.False(skill.CanPlay());
         caster.MP = 100;
@@ -124,40 +128,19 @@ public sealed class HeroSkillTests
     {
         using var game = new Scenario().PlayQuietly();
         var hero = game.PlaceHero(505);
-        var skill = (Skill_bozang_50)Skill(hero, 50);
+        var skill = (Skill_bozang_50)Casters.Skill(hero, 50);
         game.CastToEnd(skill, new CastWatch());
         Assert.False(Channel(skill.soundid).IsPlaying);
 
         // When the chant was refused, its id is that of a channel which another sound may have taken meanwhile.
         skill.Cast([]);
         var watch = new CastWatch();
-        watch.Until(game, () => Step(hero) && skill.currentPlayTime > 1.4f);
+        watch.Until(game, () => Casters.Step(hero) && skill.currentPlayTime > 1.4f);
         skill.soundid = AudioTools.PlaySound("ice_soundpkg", 1, 1);
-        watch.Until(game, () => Step(hero) && hero.currentskill is null);
+        watch.Until(game, () => Casters.Step(hero) && hero.currentskill is null);
         Assert.True(Channel(skill.soundid).IsPlaying);
     }
 
     private static SoundSource Channel(int id) =>
         Assert.IsType<SoundSource>(AudioTools.GetSoundPlayerByID(id)?.audioSource);
-
-    private static SkillBase Skill(BUnitbase caster, int id)
-    {
-        var skills = new SkillManager(caster);
-        skills.AddSKill(id);
-        return skills.SkillList[0];
-    }
-
-    private static bool Step(BUnitbase hero)
-    {
-        if (hero.AIState == EAIState.EAIState_playskill)
-            hero.Update();
-        return true;
-    }
-
-    private sealed class Near(float within) : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) <= within;
-
-        public int GetHashCode(float value) => 0;
-    }
 }
