@@ -37,6 +37,16 @@ public sealed class CastWatch
             seconds
         );
 
+    public void For(TestGame game, double seconds) =>
+        game.TryWaitUntil(
+            () =>
+            {
+                Look(record: true);
+                return false;
+            },
+            seconds
+        );
+
     private void Look(bool record)
     {
         var time = skill?.currentPlayTime ?? Clock.Now - origin;
@@ -44,7 +54,7 @@ public sealed class CastWatch
         {
             if (node.Name.EndsWith("_effectpkg") && seen.Add(node) && record)
                 Effects.Add((time, node));
-            if (node.Get<SoundSource>() is { } source)
+            if (node.Name != "MusicSource" && node.Get<SoundSource>() is { } source)
             {
                 var was = sources.GetValueOrDefault(source);
                 if (record && source is { IsPlaying: true, Clip: { } clip } && (!was.Playing || was.Clip != clip))
