@@ -1,4 +1,4 @@
-namespace Quellmark.Tests.SkillTests;
+namespace Quellmark.Tests.Support;
 
 /// <summary>Units that cast skills in a test: heroes on the map, and monsters with the skeleton of a boss.</summary>
 public static class Casters

@@ -1,4 +1,4 @@
-namespace Quellmark.Tests.SkillTests;
+namespace Quellmark.Tests.Support;
 
 /// <summary>What a cast shows and plays, frame by frame: sounds as they start, effects as they appear, shakes.</summary>
 public sealed class CastWatch
