@@ -24,6 +24,21 @@ public sealed class HeroSkillTests
         Assert.InRange(skill.currentPlayTime, 2, 2 + Casters.Frame);
     }
 
+    [FreshFact]
+    public void AnEffectThatArrivesAfterItsCasterHasGoneIsDropped()
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (hero, target) = (game.PlaceHero(505), game.Place(508));
+        var watch = new CastWatch();
+        Casters.Skill(hero, 270).Cast([target]);
+        hero.ReleaseUnit();
+        target.ReleaseUnit();
+
+        watch.For(game, 0.5);
+        Assert.Empty(watch.Effects);
+        Assert.Equal(["diaoling_soundpkg"], watch.SoundNames);
+    }
+
     [FreshTheory]
     [InlineData(98, "shangjin_01_effectpkg", "root", 0.4f, -80, 50, null)]
     [InlineData(260, "ansha_effectpkg", "point_tou", 70, 0, 30, "ansha_soundpkg")]
