@@ -6,7 +6,7 @@ public static class Casters
     public const int Hero = 1;
     public const float Frame = 1f / 30;
 
-    private static readonly string[] BossClips = ["skill_1", "skill_2", "skill_3", "idle", "b315_skill_1", "b315_idle"];
+    private const string BossClips = "boss_anipkg";
 
     /// <summary>A hero standing on that grid position, with its record and hit points as its maker gives them.</summary>
     public static BHero PlaceHero(this TestGame game, int position, int id = Hero, int hp = 500)
@@ -22,14 +22,14 @@ public static class Casters
         return hero;
     }
 
-    /// <summary>Gives a unit a skeleton that knows every clip that a boss's skill plays, each 0.4 s long.</summary>
-    public static ClipPlayer GiveSkeleton(this BUnitbase unit)
+    /// <summary>Gives a boss the skeleton that its maker would: its model's clip player, with the bosses' clips.</summary>
+    public static ClipPlayer GiveSkeleton(this BUnitbase boss)
     {
-        var node = new Node("skeleton", unit.RootTrans);
-        var skeleton = node.Add<ClipPlayer>();
-        foreach (var name in BossClips)
-            node.Add(new Clip { Name = name, Tracks = [Track.Parse("skeleton y 0=0 0.4=3")] });
-        return unit.skeletalAnimation = skeleton;
+        var clips = Assert.IsType<Template>(Assets.Load(FilePath.GetBuiltInPath(BossClips))).Root;
+        var skeleton = Assert.IsType<Node>(boss.ModelTrans).Ensure<ClipPlayer>();
+        foreach (var clip in clips.Components.OfType<Clip>())
+            skeleton.Add(clip);
+        return boss.skeletalAnimation = skeleton;
     }
 
     /// <summary>Holds that something came in the first frame past its mark.</summary>

@@ -47,10 +47,17 @@ public sealed class MonsterSkillTests
         var skeleton = dragon.GiveSkeleton();
         var skill = Assert.IsType<Skill_boss_long_1100>(Casters.Skill(dragon, 1100));
         var watch = new CastWatch(skill);
+        var picture = Assert.IsType<Node>(dragon.ModelTrans?.Find("Sprite"));
+        var rest = picture.Position.Y;
         skill.Cast([]);
         Assert.Equal(("skill_1", 1.6f), (skeleton.Current?.Name, skeleton.TimeScale));
 
-        watch.Until(game, () => skeleton.Current?.Name == "skill_2");
+        var highest = rest;
+        watch.Until(
+            game,
+            () => (highest = MathF.Max(highest, picture.Position.Y)) > 0 && skeleton.Current?.Name == "skill_2"
+        );
+        Assert.True(highest > rest + 8, "the dragon rears up");
         skill.currentPlayTime = 1.95f;
         watch.Until(game, () => dragon.currentskill is null);
         Assert.Single(watch.Shakes);
