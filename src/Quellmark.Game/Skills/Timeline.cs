@@ -14,16 +14,16 @@ public sealed class Timeline(SkillBase skill)
     private readonly List<Func<bool>> checks = [];
     private int phases;
 
-    private float Clock => skill.currentPlayTime;
+    private float Time => skill.currentPlayTime;
 
     /// <summary>A phase that runs once the clock is above the mark.</summary>
-    public Timeline Above(float mark, Action run) => Phase(() => Clock > mark, run);
+    public Timeline Above(float mark, Action run) => Phase(() => Time > mark, run);
 
     /// <summary>A phase whose mark the skill may move before it gets there.</summary>
-    public Timeline Above(Func<float> mark, Action run) => Phase(() => Clock > mark(), run);
+    public Timeline Above(Func<float> mark, Action run) => Phase(() => Time > mark(), run);
 
     /// <summary>A phase that runs once the clock is at or above the mark.</summary>
-    public Timeline From(float mark, Action run) => Phase(() => Clock >= mark, run);
+    public Timeline From(float mark, Action run) => Phase(() => Time >= mark, run);
 
     /// <summary>
     /// A volley of phases, at most one a step: the next leaves once the clock is above <paramref name="after"/> and
@@ -36,7 +36,7 @@ public sealed class Timeline(SkillBase skill)
         checks.Add(() =>
         {
             var index = skill.currentIndex;
-            if (Clock <= after || index >= (int)((Clock - origin) * rate) || index > last)
+            if (Time <= after || index >= (int)((Time - origin) * rate) || index > last)
                 return true;
             skill.currentIndex++;
             return fire();
@@ -49,7 +49,7 @@ public sealed class Timeline(SkillBase skill)
     {
         checks.Add(() =>
         {
-            if (due(Clock))
+            if (due(Time))
                 run();
             return true;
         });
@@ -63,7 +63,7 @@ public sealed class Timeline(SkillBase skill)
     {
         checks.Add(() =>
         {
-            if (Clock < mark())
+            if (Time < mark())
                 return true;
             before?.Invoke();
             skill.OnEnd();
@@ -75,7 +75,7 @@ public sealed class Timeline(SkillBase skill)
 
     public void Step()
     {
-        skill.currentPlayTime += Quellmark.Engine.Clock.Delta;
+        skill.currentPlayTime += Clock.Delta;
         foreach (var check in checks)
         {
             if (!check())
