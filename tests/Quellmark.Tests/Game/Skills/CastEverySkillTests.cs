@@ -69,21 +69,15 @@ public sealed class CastEverySkillTests
         using var game = new Scenario().PlayQuietly();
         var targets = new[] { game.Place(508), game.Place(608) };
         var gold = GameData.Instance.GetGold();
-        var kinds = new List<(string Name, Func<BUnitbase, SkillBase> Make)>
-        {
-            ("Skill_normal", caster => new Skill_normal(NormalRow, caster)),
-            ("EnemyElite_skill", caster => new EnemyElite_skill(PlainRow, caster)),
-        };
-        foreach (var id in SkillManager.ClassIds.Append(PlainRow).Order())
-            kinds.Add(($"skill {id}", caster => FromFactory(caster, id)));
-
-        foreach (var (name, make) in kinds)
+        foreach (var (name, make) in Kinds())
         {
             var caster = MakeCaster(game, make);
             var skill = make(caster);
             var end = Ends[skill.GetType()];
             var watch = new CastWatch();
 
+            if (caster is BHero hero)
+                Assert.True(hero.animator?.Find(skill.GetAniName()) is not null, $"heroes lack the clip of {name}");
             var aimed = game.CastToEnd(skill, watch, targets);
             if (EndAfterHits.Contains(skill.GetType()))
                 Assert.True(aimed < end - 0.3f, $"{name} ended at {aimed}, long after its hits");
@@ -109,6 +103,43 @@ public sealed class CastEverySkillTests
 
         Assert.DoesNotContain(game.Logged.Errors, error => error.EndsWith(": Load resource error!!!"));
         Assert.All(targets, target => Assert.Equal(Monsters.Sturdy, target.HP));
+    }
+
+    [FreshFact]
+    public void NoSkillTripsOverItsCasterAndATargetLeavingTheMapMidCast()
+    {
+        using var game = new Scenario().PlayQuietly();
+        foreach (var (name, make) in Kinds())
+        {
+            var targets = new[] { game.Place(508), game.Place(608) };
+            var caster = MakeCaster(game, make);
+            var skill = make(caster);
+            var watch = new CastWatch();
+            skill.Cast(targets);
+            watch.Until(game, () => Casters.Step(caster) && skill.currentPlayTime > 0.45f);
+            Remove(caster);
+            Remove(targets[0]);
+
+            // The shots, timers and loads that are still on their way arrive at nothing.
+            watch.For(game, 4);
+            Assert.All(
+                watch.Effects,
+                shown => Assert.True(shown.Effect.IsDestroyed || shown.Effect.Parent is { IsLive: true }, name)
+            );
+            Remove(targets[1]);
+        }
+    }
+
+    private static List<(string Name, Func<BUnitbase, SkillBase> Make)> Kinds()
+    {
+        var kinds = new List<(string Name, Func<BUnitbase, SkillBase> Make)>
+        {
+            ("Skill_normal", caster => new Skill_normal(NormalRow, caster)),
+            ("EnemyElite_skill", caster => new EnemyElite_skill(PlainRow, caster)),
+        };
+        foreach (var id in SkillManager.ClassIds.Append(PlainRow).Order())
+            kinds.Add(($"skill {id}", caster => FromFactory(caster, id)));
+        return kinds;
     }
 
     private static SkillBase FromFactory(BUnitbase caster, int id)
