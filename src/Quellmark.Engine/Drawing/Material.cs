@@ -5,6 +5,12 @@ public sealed class Material : Component
 {
     public const int OrdinaryQueue = 3000;
 
+    /// <summary>The property name of the colour that tints the surface.</summary>
+    public const string MainColor = "_Color";
+
+    /// <summary>The property name of the picture, whose tiling and offset are the surface's.</summary>
+    public const string MainPicture = "_MainTex";
+
     private FrameChoice choice = new();
 
     public string Name { get; set; } = "";
@@ -39,6 +45,29 @@ public sealed class Material : Component
 
     /// <summary>Named values for a shader. There are no shaders, so they are only kept.</summary>
     public Dictionary<string, Vector4> Vectors { get; } = [];
+
+    /// <summary>A colour by its property name. Only the main one is drawn; the others are kept, as for a shader.</summary>
+    public Color ColorOf(string property) =>
+        property == MainColor ? Color
+        : Vectors.TryGetValue(property, out var kept) ? new Color(kept.X, kept.Y, kept.Z, kept.W)
+        : Color.White;
+
+    public void Tint(string property, Color color)
+    {
+        if (property == MainColor)
+            Color = color;
+        else
+            Vectors[property] = new Vector4(color.R, color.G, color.B, color.A);
+    }
+
+    /// <summary>Repeats and shifts a picture by its property name. Only the main picture is drawn.</summary>
+    public void Repeat(string property, Vector2 tiling, Vector2 offset)
+    {
+        if (property == MainPicture)
+            (Tiling, Offset) = (tiling, offset);
+        else
+            Vectors[property] = new Vector4(tiling, offset.X, offset.Y);
+    }
 
     internal (Texture Texture, AtlasFrame? Frame) Picture =>
         Texture is null && choice is { Atlas: { } atlas, Frame: { } frame }

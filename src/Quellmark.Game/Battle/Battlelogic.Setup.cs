@@ -135,6 +135,8 @@ public sealed partial class Battlelogic
         foreach (var holder in (ReadOnlySpan<string>)["unit", "tips", "mapnode", "topnode"])
             GlobalFunction.ClearChild(Map.At(holder));
         towerTipObjList.Clear();
+        HeroList.Clear();
+        MapBuffManager.Instance.Clean();
         TipsObjList.Clear();
         nodeObjList.Clear();
 

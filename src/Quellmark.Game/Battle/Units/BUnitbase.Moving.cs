@@ -79,6 +79,9 @@ public partial class BUnitbase
                 StepWalkingFrames();
                 lastPosition = Position;
                 break;
+            case EAIState_playskill:
+                currentskill?.Update();
+                break;
             case EAIState_die:
                 StepDyingFrames();
                 break;

@@ -17,5 +17,6 @@ public record struct DamageResult(int Damage)
 
     // Nothing reads these.
     public Tower? AttackTower;
+    public SkillBase? skill;
     public string? effectstr;
 }

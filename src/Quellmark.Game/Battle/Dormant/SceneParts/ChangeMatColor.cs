@@ -3,6 +3,9 @@ namespace Quellmark.Game.Battle;
 /// <summary>Lets its surface's material flare up, settle, stay and fade, in colour, tiling and offset.</summary>
 public sealed class ChangeMatColor : Component, ITicking
 {
+    public const string MAT_COLOR = Material.MainColor;
+    public const string MAT_UV = Material.MainPicture;
+
     public Color StartColor = Color.White;
     public Color MaxColor = Color.White;
     public Color StayColor = Color.White;
@@ -50,7 +53,7 @@ public sealed class ChangeMatColor : Component, ITicking
     protected override void OnStarted()
     {
         m_ChangeMat = Node.Get<Surface>()?.Material;
-        oldColor = m_ChangeMat?.Color ?? default;
+        oldColor = m_ChangeMat?.ColorOf(MAT_COLOR) ?? default;
         OnActivated();
         Show(0);
     }
@@ -64,7 +67,7 @@ public sealed class ChangeMatColor : Component, ITicking
 
         // At its height the flare stands alone, without the material's own colour.
         var atHeight = m_eState == ChangeMatState.Max || m_eState == ChangeMatState.FadeIn && share == 1;
-        (material.Color, material.Tiling, material.Offset) = m_eState switch
+        var (color, tiling, offset) = m_eState switch
         {
             _ when atHeight => (MaxColor, StayTiling, StayOffset),
             ChangeMatState.FadeIn => Between(
@@ -77,6 +80,8 @@ public sealed class ChangeMatColor : Component, ITicking
             ),
             _ => Between((StayColor, StayTiling, StayOffset), (EndColor, EndTiling, EndOffset)),
         };
+        material.Tint(MAT_COLOR, color);
+        material.Repeat(MAT_UV, tiling, offset);
 
         (Color, Vector2, Vector2) Between(
             (Color Color, Vector2 Tiling, Vector2 Offset) from,
