@@ -6,6 +6,9 @@ public sealed partial class Bot
     // Defeats in a row that get no further than the deepest defeat of this life, before the bot is reborn.
     private const int FruitlessDefeats = 3;
 
+    // A boss that keeps this much less of its health than last time shows that trying again pays.
+    private const float BossProgress = 0.05f;
+
     // Floors past a defeat with a called boss before the bot calls again.
     private const int BossPause = 5;
 
@@ -15,9 +18,11 @@ public sealed partial class Bot
 
     private const string RebirthButton = Sight.Hud + "/top/reset";
     private const string BossButton = Sight.Hud + "/B/btn";
+    private const string UpgradeCards = "RevivalUI/info/ScrollView/Grid";
     private const string BossConfirm = "MessageBoxUI/ButtonConfim/Button";
 
     private int deepestDefeat;
+    private float bossHealthLeft = 1;
     private int fruitless;
     private int calledOn;
     private int callAgainAfter;
@@ -26,10 +31,15 @@ public sealed partial class Bot
     {
         if (floor == calledOn)
             callAgainAfter = floor + BossPause;
+        var boss = sight.Walkers.Where(walker => walker.Boss).Select(walker => walker.Health).DefaultIfEmpty(1).Min();
         if (floor > deepestDefeat)
-            (deepestDefeat, fruitless) = (floor, 1);
+            (deepestDefeat, fruitless, bossHealthLeft) = (floor, 1, boss);
+        else if (floor == deepestDefeat && boss < bossHealthLeft - BossProgress)
+            (fruitless, bossHealthLeft) = (1, boss);
         else
             fruitless++;
+        if (boss < 1)
+            progress.WriteLine($"  the boss kept {boss:P0} of its health");
     }
 
     /// <summary>Losing again and again, on a floor deep enough for a rebirth, as its panel says in red when it is not.</summary>
@@ -41,6 +51,8 @@ public sealed partial class Bot
     private bool TryRebirth()
     {
         game.Click(RebirthButton);
+        if (game.TryWaitUntil(() => game.CanClick("RevivalUI/info/re"), PanelSeconds))
+            ReadUpgrades();
         if (!TryClickWhenShown("RevivalUI/info/re") || !TryClickWhenShown("RevivalUI/showget/tip"))
         {
             TryClickWhenShown("RevivalUI/info/ok");
@@ -48,9 +60,12 @@ public sealed partial class Bot
         }
         game.TryWaitUntil(() => !game.IsShown("RevivalUI") && !game.IsShown("ChangeDayEffectUI"), PanelSeconds);
         figures.Reborn();
-        (deepestDefeat, fruitless, calledOn, callAgainAfter) = (0, 0, 0, 0);
+        (deepestDefeat, fruitless, calledOn, callAgainAfter, bossHealthLeft) = (0, 0, 0, 0, 1);
         prices.Clear();
-        Tell("reborn");
+        Tell(
+            "reborn, upgrades "
+                + string.Join(" ", upgrades.Where(kind => kind.Value > 0).Select(kind => $"{kind.Key}+{kind.Value}"))
+        );
         return true;
     }
 
@@ -73,6 +88,22 @@ public sealed partial class Bot
         game.Click(BossButton);
         if (TryClickWhenShown(BossConfirm))
             calledOn = floor;
+    }
+
+    /// <summary>
+    /// Notes the upgrades that the rebirth panel's cards show face up: three heroes and two bonuses, then a card for
+    /// each kind of tower but the wall, in the order of their unlocking.
+    /// </summary>
+    private void ReadUpgrades()
+    {
+        const int CardsBeforeTowers = RebirthDraw.Heroes + 2;
+        var cards = game.At(UpgradeCards).Children.Where(card => card.Active).ToArray();
+        var kinds = RebirthDraw.UpgradableTowers(GameData.Instance).ToArray();
+        for (var i = 0; i < kinds.Length && CardsBeforeTowers + i < cards.Length; i++)
+        {
+            var steps = cards[CardsBeforeTowers + i].Find("jnum");
+            upgrades[kinds[i]] = steps is { IsLive: true } ? Sight.Read(steps.Need<Label>().Text.TrimStart('+')) : 0;
+        }
     }
 
     private bool TryClickWhenShown(string path)

@@ -11,8 +11,8 @@ public sealed class Sight(HeadlessGame game)
     /// <summary>A tower on the map, as its picture and its level tell it.</summary>
     public readonly record struct Building(int Id, Pos Tile, int Level, bool Blocks);
 
-    /// <summary>A monster on the map.</summary>
-    public readonly record struct Walker(Vector3 Middle, Pos Tile, bool Flies, bool Boss);
+    /// <summary>A monster on the map, with the share of its health that its bar shows.</summary>
+    public readonly record struct Walker(Vector3 Middle, Pos Tile, bool Flies, bool Boss, float Health);
 
     public int Gold => Number(Hud + "/top/info/jnum");
 
@@ -51,7 +51,13 @@ public sealed class Sight(HeadlessGame game)
         [
             .. Battlelogic
                 .Instance.UnitList.Where(unit => !unit.BDie())
-                .Select(unit => new Walker(unit.PositionMiddle, unit.GetVectorPos(), unit.BFly, unit.bBoss)),
+                .Select(unit => new Walker(
+                    unit.PositionMiddle,
+                    unit.GetVectorPos(),
+                    unit.BFly,
+                    unit.bBoss,
+                    unit.MaxHp > 0 ? (float)unit.HP / unit.MaxHp : 0
+                )),
         ];
 
     /// <summary>A whole number that a label shows, at least; 0 while it shows none.</summary>
