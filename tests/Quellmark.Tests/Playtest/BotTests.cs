@@ -13,7 +13,7 @@ public sealed class BotTests
     public void ASensibleBotWallsAMazeAndClimbsTheFirstTenFloorsWithoutADefeat()
     {
         using var game = TestGame.Empty(seed: 3);
-        var figures = new Bot(game, idle: false, TextWriter.Null).Play(hours: 3.0 / 60);
+        var figures = new Bot(game, seed: 3, idle: false, TextWriter.Null).Play(hours: 3.0 / 60);
 
         Assert.Equal((0, 0), (figures.Defeats, figures.Rebirths));
         Assert.InRange(figures.MaxFloor, 10, 30);
@@ -26,7 +26,7 @@ public sealed class BotTests
     public void AnIdlePlayerLosesOnAnEarlyFloorAndStops()
     {
         using var game = TestGame.Empty(seed: 3);
-        var figures = new Bot(game, idle: true, TextWriter.Null).Play(hours: 1);
+        var figures = new Bot(game, seed: 3, idle: true, TextWriter.Null).Play(hours: 1);
 
         Assert.InRange(figures.FirstDefeatFloor ?? 0, 3, 10);
         Assert.Equal((1, figures.FirstDefeatFloor), (figures.Defeats, (int?)figures.MaxFloor));

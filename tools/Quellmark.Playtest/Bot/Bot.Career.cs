@@ -61,7 +61,6 @@ public sealed partial class Bot
         game.TryWaitUntil(() => !game.IsShown("RevivalUI") && !game.IsShown("ChangeDayEffectUI"), PanelSeconds);
         figures.Reborn();
         (deepestDefeat, fruitless, calledOn, callAgainAfter, bossHealthLeft) = (0, 0, 0, 0, 1);
-        prices.Clear();
         Tell(
             "reborn, upgrades "
                 + string.Join(" ", upgrades.Where(kind => kind.Value > 0).Select(kind => $"{kind.Key}+{kind.Value}"))

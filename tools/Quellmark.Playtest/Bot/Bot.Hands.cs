@@ -60,9 +60,34 @@ public sealed partial class Bot
         var done = game.IsShown(UpgradeButton) && price <= sight.Gold;
         if (done)
             game.Click(UpgradeButton);
-        prices[tile] = sight.Number(UpgradeButton + "/jnum");
+        NotePrice(tile);
         CloseBox();
         return done;
+    }
+
+    /// <summary>Opens the box of each tower whose upgrade price has not been seen at its level, and reads it.</summary>
+    private void LookAtNewPrices()
+    {
+        foreach (
+            var building in sight.Buildings.Where(IsUnpriced).DistinctBy(building => (building.Id, building.Level))
+        )
+        {
+            if (OpenBox(building.Tile))
+                NotePrice(building.Tile);
+            CloseBox();
+        }
+
+        bool IsUnpriced(Sight.Building building) =>
+            judgement.ContainsKey(building.Id) && !prices.ContainsKey((building.Id, building.Level));
+    }
+
+    private void NotePrice(Pos tile)
+    {
+        if (
+            sight.Buildings.FirstOrDefault(building => building.Tile == tile) is { Id: > 0 } shown
+            && game.IsShown(UpgradeButton)
+        )
+            prices[(shown.Id, shown.Level)] = sight.Number(UpgradeButton + "/jnum");
     }
 
     /// <summary>Removes the tower there for its refund.</summary>
@@ -76,7 +101,6 @@ public sealed partial class Bot
         game.Click(RemoveButton);
         if (!TryClickWhenShown(RemoveConfirm))
             return false;
-        prices.Remove(tile);
         return !sight.Buildings.Any(building => building.Tile == tile);
     }
 

@@ -5,7 +5,7 @@ namespace Quellmark.Playtest;
 public sealed partial class Bot
 {
     private const int DealsPerTurn = 6;
-    private const float NearlyAsGood = 0.75f;
+    private const float NearlyAsGood = 0.9f;
 
     // How much longer a walker stays on a tile of slime, and so in the reach of the towers around it.
     private const float SlimeDelay = 0.3f;
@@ -13,8 +13,8 @@ public sealed partial class Bot
     private const int FirstBuildColumn = 4;
     private const int LastBuildColumn = 13;
 
-    /// <summary>The upgrade prices seen on the towers' boxes, by tile.</summary>
-    private readonly Dictionary<Pos, int> prices = [];
+    /// <summary>The upgrade prices seen on the towers' boxes, by kind and level.</summary>
+    private readonly Dictionary<(int Kind, int Level), int> prices = [];
 
     /// <summary>The rebirths' upgrades of each kind, as the build card shows them.</summary>
     private readonly Dictionary<int, int> upgrades = [];
@@ -33,6 +33,7 @@ public sealed partial class Bot
 
     private void Spend()
     {
+        LookAtNewPrices();
         for (var deal = 0; deal < DealsPerTurn && Choose() is { } chosen; deal++)
         {
             if (!Make(chosen))
@@ -71,7 +72,7 @@ public sealed partial class Bot
         var taken = buildings.Select(building => building.Tile).ToHashSet();
 
         // Walls, and towers in the places of walls.
-        var unlocked = TowerWorth.Kinds.Keys.Where(sight.IsUnlocked).ToArray();
+        var unlocked = judgement.Keys.Where(sight.IsUnlocked).ToArray();
         var wallPrice = sight.Price(TowerId.Wall);
         var perWayTile = damage / way.Count;
         foreach (var wall in Plan.WallTiles.GroupBy(tile => tile.Col))
@@ -96,7 +97,7 @@ public sealed partial class Bot
                 var lengthening = isFree ? Math.Max(share, (longer.Count - way.Count) * perWayTile) : 0;
                 if (isFree)
                     yield return new Deal(Move.Build, TowerId.Wall, tile, wallPrice, lengthening);
-                foreach (var kind in unlocked.Where(kind => !TowerWorth.Kinds[kind].IsTrap))
+                foreach (var kind in unlocked.Where(kind => !judgement[kind].IsTrap))
                 {
                     var tower = new Sight.Building(kind, tile, 1, Blocks: true);
                     var gain = lengthening + Worth(tower, longer, buildings);
@@ -112,7 +113,7 @@ public sealed partial class Bot
                 && !Plan.IsWallTile(tile)
             )
             .ToArray();
-        foreach (var kind in unlocked.Where(kind => TowerWorth.Kinds[kind].IsTrap))
+        foreach (var kind in unlocked.Where(kind => judgement[kind].IsTrap))
         {
             var best = trapTiles
                 .Select(tile => (tile, gain: Worth(new Sight.Building(kind, tile, 1, Blocks: false), way, buildings)))
@@ -123,18 +124,14 @@ public sealed partial class Bot
         }
 
         // Upgrades.
-        foreach (var building in buildings.Where(building => TowerWorth.Kinds.ContainsKey(building.Id)))
+        foreach (var building in buildings.Where(building => judgement.ContainsKey(building.Id)))
         {
             var gain =
                 Worth(building with { Level = building.Level + 1 }, way, buildings) - Worth(building, way, buildings);
-            var price = prices.TryGetValue(building.Tile, out var seen) ? seen : GuessUpgradePrice(building);
-            yield return new Deal(Move.Upgrade, building.Id, building.Tile, price, gain);
+            if (prices.TryGetValue((building.Id, building.Level), out var price))
+                yield return new Deal(Move.Upgrade, building.Id, building.Tile, price, gain);
         }
     }
-
-    /// <summary>Half the build price and ten a level: what the first boxes suggested.</summary>
-    private int GuessUpgradePrice(Sight.Building building) =>
-        prices.Count > 0 ? prices.Values.Min() : sight.Price(building.Id) / 2 + 10 * building.Level;
 
     private float Damage(IReadOnlyList<Sight.Building> buildings, List<Pos> way) =>
         buildings.Sum(building => Worth(building, way, buildings));
@@ -142,7 +139,7 @@ public sealed partial class Bot
     /// <summary>The damage that one building does to each walker that takes the way.</summary>
     private float Worth(Sight.Building building, List<Pos> way, IReadOnlyList<Sight.Building> all)
     {
-        if (!TowerWorth.Kinds.TryGetValue(building.Id, out var worth))
+        if (!judgement.TryGetValue(building.Id, out var worth))
             return 0;
         var hit = TowerWorth.Hit(worth.BaseHit, building.Level, upgrades.GetValueOrDefault(building.Id));
         if (worth.IsTrap)
@@ -164,7 +161,7 @@ public sealed partial class Bot
     private float ShooterPerTile(Sight.Building building, Pos tile)
     {
         if (
-            !TowerWorth.Kinds.TryGetValue(building.Id, out var worth)
+            !judgement.TryGetValue(building.Id, out var worth)
             || worth.IsTrap
             || !InReach(building.Tile, tile, worth.Reach)
         )

@@ -6,7 +6,8 @@ namespace Quellmark.Playtest;
 /// defeat, calls bosses once it may, and is reborn when it keeps losing in the same place. It watches no video. An
 /// idle bot only reads the teaching and then waits for its first defeat.
 /// </summary>
-public sealed partial class Bot(HeadlessGame game, bool idle, TextWriter progress)
+/// <param name="seed">Seeds the bot's own judgement, since the game's chance plays no part before the first rebirth.</param>
+public sealed partial class Bot(HeadlessGame game, int seed, bool idle, TextWriter progress)
 {
     private const double StartSeconds = 60;
     private const double LookSeconds = 0.5;
@@ -23,6 +24,7 @@ public sealed partial class Bot(HeadlessGame game, bool idle, TextWriter progres
 
     private readonly Sight sight = new(game);
     private readonly Figures figures = new();
+    private readonly IReadOnlyDictionary<int, TowerWorth> judgement = TowerWorth.JudgedBy(seed);
     private Maze? maze;
     private bool isOver;
 

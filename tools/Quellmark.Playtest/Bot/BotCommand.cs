@@ -42,7 +42,7 @@ public static class BotCommand
             Figures figures;
             using (var log = new LogFile(Folders.MakeData(dataFolder)))
             using (var game = new HeadlessGame(dataFolder, seed))
-                figures = new Bot(game, idle, Console.Error).Play(hours);
+                figures = new Bot(game, seed, idle, Console.Error).Play(hours);
             if (plot is not null)
                 File.WriteAllText(plot, FloorPlot.Svg(figures, seed));
             Console.WriteLine(figures.ToJson(Log.ExceptionCount).ToJsonString(new JsonSerializerOptions()));

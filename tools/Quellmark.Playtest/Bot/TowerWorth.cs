@@ -33,6 +33,20 @@ public readonly record struct TowerWorth(
         [TowerId.Poison] = new(4, 0.8f, 0, 2.5f, false, true),
     };
 
+    /// <summary>
+    /// The reckoning of one player, who weighs each kind's crowd of victims up to a sixth higher or lower than
+    /// <see cref="Kinds"/> does. The same seed gives the same player.
+    /// </summary>
+    public static IReadOnlyDictionary<int, TowerWorth> JudgedBy(int seed)
+    {
+        const float MostOff = 1 / 6f;
+        var chance = new Random(seed);
+        return Kinds.ToDictionary(
+            kind => kind.Key,
+            kind => kind.Value with { Crowd = kind.Value.Crowd * (1 + MostOff * (2 * chance.NextSingle() - 1)) }
+        );
+    }
+
     /// <summary>The damage of one strike at a level, with the rebirths' upgrades of the kind.</summary>
     public static float Hit(int baseHit, int level, int upgrades) => baseHit + level - 1 + upgrades * level;
 
