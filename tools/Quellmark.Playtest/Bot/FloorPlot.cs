@@ -41,12 +41,24 @@ public static class FloorPlot
             );
             svg.AppendLine($"""<text x="{Margin - 6}" y="{N(Y(floor) + 4)}" text-anchor="end">{floor}</text>""");
         }
-        var points = figures.Floors.Select(seen => $"{N(X(seen.Seconds))},{N(Y(seen.Floor))}");
+        // A floor holds until the next one comes, so the line steps.
+        var points = figures.Floors.SelectMany(
+            (seen, i) =>
+                (string[])
+                    [
+                        $"{N(X(seen.Seconds))},{N(Y(i == 0 ? seen.Floor : figures.Floors[i - 1].Floor))}",
+                        $"{N(X(seen.Seconds))},{N(Y(seen.Floor))}",
+                    ]
+        );
         svg.AppendLine(
             $"""<polyline fill="none" stroke="#c0392b" stroke-width="1.5" points="{string.Join(' ', points)}"/>"""
         );
         svg.AppendLine(
             $"""<text x="{Width / 2}" y="24" text-anchor="middle" font-size="15">Floor against play time, bot seed {seed}: {figures.Defeats} defeats, {figures.Rebirths} rebirths</text>"""
+        );
+        svg.AppendLine($"""<text x="{Width / 2}" y="{Height - 12}" text-anchor="middle">hours of play</text>""");
+        svg.AppendLine(
+            $"""<text x="16" y="{Height / 2}" text-anchor="middle" transform="rotate(-90 16 {Height / 2})">floor</text>"""
         );
         svg.AppendLine("</svg>");
         return svg.ToString();
