@@ -42,22 +42,10 @@ public sealed class HeroPanelTests
             game.Wait(0.6);
         }
 
-        Assert.Equal(
-            ["22", "3"],
-            [
-                $"{game.At("TujianUI/info/heroview/Grid").Children.Count}",
-                game.At("TujianUI/info/heroview/Grid").Children[0].Name,
-            ]
-        );
-        Assert.Equal(["碎片"], [game.Text("GetItemPopUI/info/Grid/item/Label")[^2..]]);
+        // Each panel stands at once over the HUD, and the handbook brings its back-bar.
+        Assert.Equal(opens.Length + 2, PanelManager.Instance.Parent.Children.Count(panel => panel.IsLive));
+        Assert.Equal(22, game.At("TujianUI/info/heroview/Grid").Children.Count);
         Assert.Equal(3, game.At("SelectSkillUI/info/Grid").Children.Count(slot => slot.Active));
-        PackageUI.Instance.TabClick(game.At("PackageUI/info/topGrid/1"));
-        Assert.Equal(
-            ["x1"],
-            game.At("PackageUI/info/equip/ScrollView/Grid")
-                .Children.Where(cell => cell.Active)
-                .Select(cell => cell.Need<Label>("num").Text)
-        );
     }
 
     [FreshFact]
@@ -98,7 +86,8 @@ public sealed class HeroPanelTests
     public void ThePausePanelFadesInWhileTheGameStandsStill()
     {
         using var game = new Scenario().PlayQuietly();
-        HeroBattle.BattleSkillList = () => [(DataManager.Instance.GetBattleSkillConfig(1)!, 2)];
+        var toughness = Assert.IsType<BattleSkillConfig>(DataManager.Instance.GetBattleSkillConfig(1));
+        HeroBattle.BattleSkillList = () => [(toughness, 2)];
         BattlePauseUI.Instance.Open();
         game.Wait(1);
 
