@@ -25,7 +25,12 @@ public sealed class HandbookTests
         var team = cards[rows.FindIndex(row => row.Id == 4201)];
         Assert.Equal(
             ("类型:队伍卡", "c29", "全队生命+10%。", new Color(1, 0.92f, 0.016f)),
-            (team.Need<Label>("type").Text, team.Need<Sprite>("cardbg").Frame, team.Need<Label>("desc1").Text, team.Need<Label>("name").Color)
+            (
+                team.Need<Label>("type").Text,
+                team.Need<Sprite>("cardbg").Frame,
+                team.Need<Label>("desc1").Text,
+                team.Need<Label>("name").Color
+            )
         );
         TujianUI.Instance.ShowHero();
         TujianUI.Instance.ShowCard();
@@ -48,10 +53,15 @@ public sealed class HandbookTests
         var row = Assert.IsType<HeroConfig>(DataManager.Instance.GetHeroData(5));
         Assert.Equal(
             ["技能 空 id=9999", "女巫", $"{row.Att_value?[1]}", Language.GetLanguage(Language.profession[row.Type])],
-            new[] { "info/skill/teamskill/desc", "info/title", "info/hero/att/2", "info/hero/profession/info" }.Select(path => game.Text("HeroCardInfoUI/" + path))
+            new[] { "info/skill/teamskill/desc", "info/title", "info/hero/att/2", "info/hero/profession/info" }.Select(
+                path => game.Text("HeroCardInfoUI/" + path)
+            )
         );
         var model = game.At("HeroCardInfoUI/info/hero/model/heromodel/hero");
-        Assert.Equal((row.W1_str, false), (model.Need<Sprite>("weapon1/Sprite").Frame, model.At("weapon2/Sprite").Active));
+        Assert.Equal(
+            (row.W1_str, false),
+            (model.Need<Sprite>("weapon1/Sprite").Frame, model.At("weapon2/Sprite").Active)
+        );
         for (var i = 0; i < 5; i++)
         {
             var skill = Assert.IsType<SkillConfig>(DataManager.Instance.GetSkillConfig(row.Skill_list?[i] ?? 0));
@@ -69,7 +79,14 @@ public sealed class HandbookTests
     {
         using var game = new Scenario().PlayQuietly();
         var icon = new Node("icon", game.At("BattleUI")) { Position = new Vector3(-300, 0, 0) };
-        icon.Add(new Sprite { Atlas = "ui", Frame = "card", Size = new Vector2(100) });
+        icon.Add(
+            new Sprite
+            {
+                Atlas = "ui",
+                Frame = "card",
+                Size = new Vector2(100),
+            }
+        );
         var drag = new Node("drag", icon) { Active = false };
         var item = icon.Add<HeroDragDropItem>();
         icon.Add<HeroDragContener>();
@@ -92,6 +109,9 @@ public sealed class HandbookTests
 
         item.Back();
         game.Wait(2.2);
-        Assert.Equal((Vector3.Zero, 1f, false, 5), (icon.Position, icon.Scale.X, drag.Active, icon.Need<DrawGroup>().Depth));
+        Assert.Equal(
+            (Vector3.Zero, 1f, false, 5),
+            (icon.Position, icon.Scale.X, drag.Active, icon.Need<DrawGroup>().Depth)
+        );
     }
 }
