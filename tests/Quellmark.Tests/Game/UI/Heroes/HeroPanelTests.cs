@@ -74,6 +74,7 @@ public sealed class HeroPanelTests
         game.Wait(1);
 
         game.Click("OpenGiftUI/gift");
+        Assert.True(UICurrencyCollect.Instance?.isPlaying);
         OpenGiftUI.Instance.OpenGift(null);
         game.Wait(1.5);
 
@@ -138,5 +139,16 @@ public sealed class HeroPanelTests
         game.Wait(1);
         Assert.False(File.Exists(damaged));
         Assert.Equal("存档3:空", game.Text("LoadGameUI/info/Grid/3/Label"));
+    }
+
+    [FreshFact]
+    public void APanelWithoutLogicStillSpeaksThePlayersLanguage()
+    {
+        using var game = new Scenario().PlayQuietly();
+        Language.Type = Language.English;
+        BuyKeyUI.Instance.Open(1005);
+        game.Wait(1);
+
+        Assert.Equal(("Buy 1", ""), (game.Text("BuyKeyUI/info/b1/Label"), game.Text("BuyKeyUI/info/b1/Label2")));
     }
 }

@@ -24,7 +24,10 @@ public sealed class ELabelTests
         label.estring = "::07";
 
         var sprite = Assert.Single(Pieces(holder));
-        Assert.Equal(("sprite", "07", 0f, 36), (sprite.Name, sprite.Need<Sprite>().Frame, sprite.Position.X, label.offsetX));
+        Assert.Equal(
+            ("sprite", "07", 0f, 36),
+            (sprite.Name, sprite.Need<Sprite>().Frame, sprite.Position.X, label.offsetX)
+        );
         Assert.Equal(514, holder.Position.X);
     }
 
@@ -84,5 +87,6 @@ public sealed class ELabelTests
         return holder.Need<ELabel>();
     }
 
-    private static IEnumerable<Node> Pieces(Node holder) => holder.Children.Where(child => child.Name is "word" or "sprite");
+    private static IEnumerable<Node> Pieces(Node holder) =>
+        holder.Children.Where(child => child.Name is "word" or "sprite");
 }
