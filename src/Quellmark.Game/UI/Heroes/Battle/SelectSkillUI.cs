@@ -14,9 +14,6 @@ public sealed partial class SelectSkillUI : HeroPanel<SelectSkillUI>
     /// <summary>The candidates of the current draw.</summary>
     public List<BattleSkillConfig> configList { get; } = [];
 
-    // Written and never read.
-    public int lastshowtype { get; private set; }
-
     public void Open() => PanelManager.Instance.CreatePanel(EUILogicType.SelectSkillUI);
 
     public override void Awake(UIPanelComponent uibase)
@@ -53,4 +50,7 @@ public sealed partial class SelectSkillUI : HeroPanel<SelectSkillUI>
         ResetSkill();
         SetShown(Reroll, false);
     }
+
+    // Written and never read.
+    public int lastshowtype { get; private set; }
 }

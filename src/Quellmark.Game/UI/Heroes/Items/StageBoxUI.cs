@@ -7,9 +7,6 @@ public sealed class StageBoxUI : HeroPanel<StageBoxUI>
 
     public int stageid { get; private set; }
 
-    // Looked up and never used.
-    public StageConfig? stageconfig { get; private set; }
-
     public void Open(int id)
     {
         stageid = id;
@@ -54,4 +51,7 @@ public sealed class StageBoxUI : HeroPanel<StageBoxUI>
         GetBox(1);
         Close(null);
     }
+
+    // Looked up and never used.
+    public StageConfig? stageconfig { get; private set; }
 }
