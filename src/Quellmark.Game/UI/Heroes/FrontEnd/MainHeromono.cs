@@ -58,7 +58,13 @@ public sealed class MainHeromono : Component, ITicking
             Node.Scale = new Vector3(way.X > 0 ? -size : size, size, 1);
     }
 
-    protected override void OnCreated() => animator = Node.Find("UnitRoot")?.Get<ClipPlayer>();
+    protected override void OnCreated()
+    {
+        animator = Node.Find("UnitRoot")?.Get<ClipPlayer>();
+
+        // The depth of z is kept, but what puts the lower figures in front here is their draw group.
+        Node.Ensure<DrawGroup>().FollowsHeight = true;
+    }
 
     protected override void OnActivated()
     {
