@@ -109,6 +109,32 @@ public sealed class ItemPanelTests
         );
     }
 
+    [FreshTheory]
+    [InlineData(60, 0, 10)]
+    [InlineData(59, 200, 0)]
+    public void ARollOfSixtyOrMoreGivesDiamonds(int roll, int gold, int diamonds)
+    {
+        using var game = new Scenario().PlayQuietly();
+        OpenGiftUI.Instance.Open();
+        game.Wait(1);
+        var seed = Enumerable.Range(0, 100_000).First(seed => Rolls(seed) == roll);
+        var before = (GameData.Instance.GetGold(), GameData.Instance.GetDiamond());
+
+        BattleFuncion.SetRandomSeed(seed);
+        OpenGiftUI.Instance.OpenGift(null);
+
+        Assert.Equal(
+            (before.Item1 + gold, before.Item2 + diamonds),
+            (GameData.Instance.GetGold(), GameData.Instance.GetDiamond())
+        );
+    }
+
+    private static int Rolls(int seed)
+    {
+        BattleFuncion.SetRandomSeed(seed);
+        return BattleFuncion.GetRandomPCT();
+    }
+
     private static RewardData Reward(int type, int id, int num) =>
         new()
         {
