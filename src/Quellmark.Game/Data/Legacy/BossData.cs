@@ -20,7 +20,9 @@ public sealed class BossData
 
     public int killTime { get; set; }
     public int killNum { get; set; }
-    public int HP { get; private set; }
+
+    /// <summary>Grows beyond what a word holds after some 250 kills.</summary>
+    public long HP { get; private set; }
 
     public void Init()
     {
@@ -31,16 +33,16 @@ public sealed class BossData
     /// <summary>Heals the boss.</summary>
     public void reInit() => HP = GetBossMaxHP();
 
-    public void SetHP(int value) => HP = value;
+    public void SetHP(long value) => HP = value;
 
-    public int getBossCurrentHP() => HP;
+    public long getBossCurrentHP() => HP;
 
     public int GetLevel() => Words.Saturate(Level + (long)LevelsPerKill * killNum);
 
-    public int GetBossMaxHP()
+    public long GetBossMaxHP()
     {
         Int128 level = GetLevel();
-        return int.CreateSaturating(level * (level + 60) * (level + 61) + 300);
+        return long.CreateSaturating(level * (level + 60) * (level + 61) + 300);
     }
 
     public float GetHossHpBarValue() => (float)HP / GetBossMaxHP();
@@ -56,7 +58,8 @@ public sealed class BossData
     public int GetBossLefeCDTime() =>
         LegacyClock.Left(killTime, WaitSeconds) is > 0 and <= WaitSeconds and var left ? (int)left : 0;
 
-    public void Save(BinaryWriter writer) => writer.WriteWords(ID, Level, Index, killNum, killTime, HP);
+    /// <summary>Hit points beyond a word are written as the largest word, which reads back as a whole boss.</summary>
+    public void Save(BinaryWriter writer) => writer.WriteWords(ID, Level, Index, killNum, killTime, Words.Saturate(HP));
 
     public void Load(BinaryReader reader)
     {
@@ -65,6 +68,7 @@ public sealed class BossData
         Index = reader.ReadInt32();
         killNum = reader.ReadInt32();
         killTime = reader.ReadInt32();
-        HP = Math.Min(reader.ReadInt32(), GetBossMaxHP());
+        var stored = reader.ReadInt32();
+        HP = stored == int.MaxValue ? GetBossMaxHP() : Math.Min(stored, GetBossMaxHP());
     }
 }

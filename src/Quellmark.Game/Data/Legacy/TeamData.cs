@@ -47,26 +47,39 @@ public sealed class TeamData : Singleton<TeamData>
 
     public void UseGold(int num) => ChangeGold(Math.Max(gold - num, -randomseed));
 
-    /// <summary>A failure throws, and leaves the slot's file as it was.</summary>
+    /// <summary>
+    /// Keeps the slot's last sound file as its backup, beside it; a failure throws, and leaves both as they were.
+    /// </summary>
     public void Save()
     {
-        FileUtils.ensureFolder(SlotPath);
-        SafeFile.Write(SlotPath, Words.Capture(Write));
+        var store = new SaveStore(SlotPath, new SaveDisk());
+        if (File.Exists(SlotPath))
+            store.Read(bytes => Read(bytes));
+        if (!store.TryWrite(Words.Capture(Write)))
+            throw new IOException($"The save slot {TeamIndex} could not be written.");
     }
 
-    /// <summary>Throws when the slot's file is missing or ends early; the team then holds what was read.</summary>
+    /// <summary>Throws when the slot's file is missing or ends early, and then changes nothing.</summary>
     public void Load()
     {
-        using var reader = new BinaryReader(File.OpenRead(SlotPath));
-        randomseed = reader.ReadInt32();
-        gold = reader.ReadInt32();
+        var (seed, stored, heroes) = Read(File.ReadAllBytes(SlotPath));
+        (randomseed, gold) = (seed, stored);
         HeroDataList.Clear();
+        HeroDataList.AddRange(heroes);
+    }
+
+    private static (int Seed, int Gold, List<HeroData> Heroes) Read(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        var (seed, stored) = (reader.ReadInt32(), reader.ReadInt32());
+        List<HeroData> heroes = [];
         for (var left = reader.ReadInt32(); left > 0; left--)
         {
             var hero = new HeroData();
             hero.Load(reader);
-            HeroDataList.Add(hero);
+            heroes.Add(hero);
         }
+        return (seed, stored, heroes);
     }
 
     private void Write(BinaryWriter writer)

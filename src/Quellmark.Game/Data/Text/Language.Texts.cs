@@ -24,6 +24,7 @@ public static partial class Language
     public const string fztip = "数据已复制";
     public const string xiayibu = "下一步";
     public const string haode = "好的";
+    public const string sunhuai = "已损坏";
 
     /// <summary>The tips of the settings panel.</summary>
     public static readonly string[] tipinfos =

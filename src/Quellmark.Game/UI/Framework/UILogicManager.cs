@@ -30,7 +30,22 @@ public static class UILogicManager
         EmailUI.Instance,
         // The front end
         MainUI.Instance,
+        LoginUI.Instance,
+        LoadGameUI.Instance,
+        XieyiUI.Instance,
         // Heroes and items
+        PackageUI.Instance,
+        GetItemPopUI.Instance,
+        OpenGiftUI.Instance,
+        StageBoxUI.Instance,
+        TujianUI.Instance,
+        SelectSkillUI.Instance,
+        BattlePauseUI.Instance,
+        QiyueUI.Instance,
+        FuhuoUI.Instance,
+        ForceGuidUI.Instance,
+        ResetGameUI.Instance,
+        FenjieUI.Instance,
     }.ToDictionary(logic => logic.GetType().Name);
 
     public static string GetUIName(EUILogicType type) => type.ToString();

@@ -31,13 +31,14 @@ public sealed partial class UIPanelComponent : Component, ITicking
 
     protected override void OnCreated()
     {
+        // A panel without logic still shows its layout, in the player's language.
+        Language.ChangLanguage(Node);
         if (UILogicManager.GetUILogic(Node.Name) is not { } logic)
             return;
 
         // A panel closed earlier in this frame would tell the logic only at the frame's end, after this one's Awake.
         if (logic.transform is { IsDestroyed: true } previous)
             previous.DestroyNow();
-        Language.ChangLanguage(Node);
         logic.Awake(this);
     }
 

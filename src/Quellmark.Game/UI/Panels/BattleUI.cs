@@ -4,6 +4,9 @@ namespace Quellmark.Game.UI;
 public sealed partial class BattleUI : UILogic<BattleUI>
 {
     // A HUD that goes sooner than this after it came has no progress worth saving.
+    /// <summary>The label that counts the player's gold.</summary>
+    public const string GoldCounter = "top/info/jnum";
+
     private const float SecondsBeforeSaving = 5;
 
     private UILabelCount? goldLabel;
@@ -24,7 +27,7 @@ public sealed partial class BattleUI : UILogic<BattleUI>
         uibase.UpdateAction = Update;
         InitBattle();
         tsg = Root.Need<ScaleTween>("top/info/goldsp");
-        goldLabel = Root.Need<UILabelCount>("top/info/jnum");
+        goldLabel = Root.Need<UILabelCount>(GoldCounter);
         goldLabel.SetLabel(GameData.Instance.GetGold(), true);
         opentime = Clock.Now;
 

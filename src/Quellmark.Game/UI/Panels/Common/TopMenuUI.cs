@@ -16,7 +16,10 @@ public sealed class TopMenuUI : UILogic<TopMenuUI>
     {
         base.Awake(uibase);
         OnClick("Anchor/back", BackClick);
-        Root.Active = false;
+
+        // A way back may have come before the bar was built.
+        Root.Active = ways.Count > 0;
+        SetName();
     }
 
     public void RegisterBack(Action? action, string name)

@@ -31,12 +31,15 @@ public sealed class LegacyRecordTests : IDisposable
         team.Load();
 
         Assert.Equal(expected, File.ReadAllBytes(path));
-        Assert.Equal([path], Directory.GetFiles(FilePath.GetDataFilePath("", false)));
+        Assert.Equal(new byte[1000], File.ReadAllBytes(path + ".bak"));
+        Assert.Equal([path, path + ".bak"], Directory.GetFiles(FilePath.GetDataFilePath("", false)).Order());
         Assert.Equal((70, 2, 2, null), (team.GetGold(), events, team.GetHeroData(2)?.ID, team.GetHeroDataByID(9)));
 
+        team.Save();
+        Assert.Equal(expected, File.ReadAllBytes(path + ".bak"));
         File.WriteAllBytes(path, expected[..^1]);
         Assert.Throws<EndOfStreamException>(team.Load);
-        Assert.Equal(4, Assert.Single(team.HeroDataList).ID);
+        Assert.Equal([4, 2], team.HeroDataList.Select(hero => hero.ID));
     }
 
     [FreshFact]
@@ -79,7 +82,7 @@ public sealed class LegacyRecordTests : IDisposable
     }
 
     [FreshFact]
-    public void ABossGrowsWithEachKillUpToTheLimit()
+    public void ABossGrowsWithEachKillBeyondAWord()
     {
         var boss = new BossData(1, 1, 0);
         boss.Init();
@@ -91,11 +94,16 @@ public sealed class LegacyRecordTests : IDisposable
 
         boss.Load(Reader(Bytes(1, 1, 0, 0, 0, 5000)));
         Assert.Equal(4082, boss.HP);
-        foreach (var kills in new[] { 250, int.MaxValue })
-        {
-            boss.killNum = kills;
-            Assert.Equal(int.MaxValue, boss.GetBossMaxHP());
-        }
+        boss.killNum = 250;
+        Assert.Equal(2_151_760_332, boss.GetBossMaxHP());
+        boss.reInit();
+        var saved = Words.Capture(boss.Save);
+        Assert.Equal(Bytes(1, 1, 0, 250, 0, int.MaxValue), saved);
+        boss.SetHP(1);
+        boss.Load(Reader(saved));
+        Assert.Equal(2_151_760_332, boss.HP);
+        boss.killNum = int.MaxValue;
+        Assert.Equal(long.MaxValue, boss.GetBossMaxHP());
     }
 
     [FreshFact]

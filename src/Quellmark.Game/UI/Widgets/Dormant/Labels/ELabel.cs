@@ -26,6 +26,16 @@ public sealed partial class ELabel : Component
     private int mOffset;
     private bool mNeedNewLine;
 
+    // The pen, where the next piece goes.
+    private int mOffsetx;
+    private int mOffsety;
+
+    private int mPadding = 36;
+    private bool mIsme = true;
+    private bool mIsEquipment;
+    private string mEquipmentStr = "";
+    private int mEquipmentQuality;
+
     /// <summary>Reads as the width of what was built, but sets the width at which it wraps.</summary>
     public int wight
     {
@@ -37,7 +47,11 @@ public sealed partial class ELabel : Component
     public int mNextline { get; set; } = 550;
 
     /// <summary>From one line to the next.</summary>
-    public int padding { get; set; } = 36;
+    public int padding
+    {
+        get => mPadding;
+        set => mPadding = value;
+    }
 
     public int mFontSize_w { get; set; } = 24;
 
@@ -46,14 +60,30 @@ public sealed partial class ELabel : Component
     public int mSpriteSize { get; set; } = 36;
 
     /// <summary>The player's own line, which is aligned to the right unless it wraps.</summary>
-    public bool isme { get; set; } = true;
+    public bool isme
+    {
+        get => mIsme;
+        set => mIsme = value;
+    }
 
     /// <summary>Moves the name of a piece of equipment to the front, if the text holds it.</summary>
-    public bool isEquipment { get; set; }
+    public bool isEquipment
+    {
+        get => mIsEquipment;
+        set => mIsEquipment = value;
+    }
 
-    public string equipmentStr { get; set; } = "";
+    public string equipmentStr
+    {
+        get => mEquipmentStr;
+        set => mEquipmentStr = value;
+    }
 
-    public int equipmentQuality { get; set; }
+    public int equipmentQuality
+    {
+        get => mEquipmentQuality;
+        set => mEquipmentQuality = value;
+    }
 
     /// <summary>What each run of text is a copy of.</summary>
     public Node? mLabel { get; set; }
@@ -61,9 +91,9 @@ public sealed partial class ELabel : Component
     /// <summary>What each emoticon is a copy of.</summary>
     public Node? mSprite { get; set; }
 
-    public int offsetX { get; private set; }
+    public int offsetX => mOffsetx;
 
-    public int offsety { get; private set; }
+    public int offsety => mOffsety;
 
     /// <summary>Builds the widgets of a text. Those of an earlier one stay.</summary>
     public string estring
@@ -76,23 +106,23 @@ public sealed partial class ELabel : Component
     private void CreateELabel(string text)
     {
         text = text.Replace("\n", "").Replace("\r", "");
-        (mOffset, offsetX, mNeedNewLine) = (0, 0, false);
+        (mOffset, mOffsetx, mNeedNewLine) = (0, 0, false);
         mStrList.Clear();
         if (
-            isEquipment
-            && equipmentStr.Length > 0
-            && text.IndexOf(equipmentStr, StringComparison.Ordinal) is var at and >= 0
+            mIsEquipment
+            && mEquipmentStr.Length > 0
+            && text.IndexOf(mEquipmentStr, StringComparison.Ordinal) is var at and >= 0
         )
         {
-            mStrList.Add(equipmentStr);
-            text = text.Remove(at, equipmentStr.Length);
+            mStrList.Add(mEquipmentStr);
+            text = text.Remove(at, mEquipmentStr.Length);
         }
 
         Split(text);
         foreach (var piece in mStrList)
             Place(piece);
-        if (isme && !mNeedNewLine)
-            Node.Position += Vector3.UnitX * (mNextline - offsetX);
+        if (mIsme && !mNeedNewLine)
+            Node.Position += Vector3.UnitX * (mNextline - mOffsetx);
     }
 
     private void Split(string text)
@@ -139,9 +169,9 @@ public sealed partial class ELabel : Component
 
     private void Place(string piece)
     {
-        offsetX += isETextCode(piece) ? PlaceEmoticon(piece) : PlaceText(piece);
-        if (offsetX >= mNextline)
-            (mNeedNewLine, offsetX, offsety) = (true, 0, offsety - padding);
+        mOffsetx += isETextCode(piece) ? PlaceEmoticon(piece) : PlaceText(piece);
+        if (mOffsetx >= mNextline)
+            (mNeedNewLine, mOffsetx, mOffsety) = (true, 0, mOffsety - mPadding);
     }
 
     private int PlaceEmoticon(string code)
@@ -159,10 +189,11 @@ public sealed partial class ELabel : Component
             return 0;
 
         label.Text = piece;
-        if (piece == equipmentStr)
+        if (piece == mEquipmentStr)
         {
             label.Text = string.Format("[u]{0}[/u]", piece);
-            label.Color = (uint)equipmentQuality < QualityColors.Length ? QualityColors[equipmentQuality] : Color.White;
+            label.Color =
+                (uint)mEquipmentQuality < QualityColors.Length ? QualityColors[mEquipmentQuality] : Color.White;
         }
         return CalcStringLength(piece);
     }
@@ -172,7 +203,7 @@ public sealed partial class ELabel : Component
     {
         if (template?.Spawn(Node, name).Need<T>() is not { } widget)
             return null;
-        (widget.Size, widget.Pivot, widget.Node.Position) = (size, Pivot.Left, new Vector3(offsetX, offsety, 0));
+        (widget.Size, widget.Pivot, widget.Node.Position) = (size, Pivot.Left, new Vector3(mOffsetx, mOffsety, 0));
         return widget;
     }
 }
