@@ -169,6 +169,23 @@ public sealed class BattlePanelTests
         );
     }
 
+    [FreshFact]
+    public void APickReachesTheBattlesOwnListAndThePauseShowsIt()
+    {
+        using var game = new Scenario().PlayQuietly();
+        DataManager.Instance.GetBattleSkillConfigTable().Rows.ReplaceWith(Skill(1, 1), Skill(2, 1), Skill(3, 1));
+        SelectSkillUI.Instance.Open();
+        game.Wait(1);
+
+        game.Click("SelectSkillUI/info/Grid/0/Button");
+        game.Wait(1);
+
+        var picked = Assert.Single(BattleSkillManager.Instance.BattleSkillList);
+        Assert.Equal((SelectSkillUI.Instance.sid[0], 1), (picked.ID, picked.Level));
+        Assert.Equal(1, HeroBattle.GetBattleSkillNum(picked.ID));
+        Assert.Equal([(picked.ID, 1)], HeroBattle.BattleSkillList().Select(item => (item.Config.Id, item.Level)));
+    }
+
     private static BattleSkillConfig Skill(int id, int group, int opens = 0, int cap = 0) =>
         new()
         {
