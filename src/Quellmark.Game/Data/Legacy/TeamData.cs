@@ -48,16 +48,10 @@ public sealed class TeamData : Singleton<TeamData>
     public void UseGold(int num) => ChangeGold(Math.Max(gold - num, -randomseed));
 
     /// <summary>
-    /// Keeps the slot's last sound file as its backup, beside it; a failure throws, and leaves both as they were.
+    /// Writes a temporary file beside the slot and renames it into place, so that the slot holds the old team or the
+    /// new, never half of either; it keeps no backup. A failure throws.
     /// </summary>
-    public void Save()
-    {
-        var store = new SaveStore(SlotPath, new SaveDisk());
-        if (File.Exists(SlotPath))
-            store.Read(bytes => Read(bytes));
-        if (!store.TryWrite(Words.Capture(Write)))
-            throw new IOException($"The save slot {TeamIndex} could not be written.");
-    }
+    public void Save() => SafeFile.Write(SlotPath, Words.Capture(Write));
 
     /// <summary>Throws when the slot's file is missing or ends early, and then changes nothing.</summary>
     public void Load()

@@ -31,12 +31,11 @@ public sealed class LegacyRecordTests : IDisposable
         team.Load();
 
         Assert.Equal(expected, File.ReadAllBytes(path));
-        Assert.Equal(new byte[1000], File.ReadAllBytes(path + ".bak"));
-        Assert.Equal([path, path + ".bak"], Directory.GetFiles(FilePath.GetDataFilePath("", false)).Order());
+        Assert.Equal([path], Directory.GetFiles(FilePath.GetDataFilePath("", false)));
         Assert.Equal((70, 2, 2, null), (team.GetGold(), events, team.GetHeroData(2)?.ID, team.GetHeroDataByID(9)));
 
         team.Save();
-        Assert.Equal(expected, File.ReadAllBytes(path + ".bak"));
+        Assert.Equal([path], Directory.GetFiles(FilePath.GetDataFilePath("", false)));
         File.WriteAllBytes(path, expected[..^1]);
         Assert.Throws<EndOfStreamException>(team.Load);
         Assert.Equal([4, 2], team.HeroDataList.Select(hero => hero.ID));

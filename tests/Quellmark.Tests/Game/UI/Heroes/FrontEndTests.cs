@@ -167,4 +167,36 @@ public sealed class FrontEndTests
         Assert.False(Enum.IsDefined(typeof(EUILogicType), nameof(StartGameUI)));
         Assert.Null(game.Find("StartGameUI"));
     }
+
+    [FreshFact]
+    public void TheStartScreenFadesAwayAtNextWhenItsStepsAreCalled()
+    {
+        using var game = new Scenario().PlayQuietly();
+        PanelManager.Instance.CreatePanel(nameof(StartGameUI));
+        game.WaitUntil(() => game.IsShown("StartGameUI"));
+        StartGameUI.Instance.Awake(game.At(UIRoot.PanelsPath + "/" + nameof(StartGameUI)).Need<UIPanelComponent>());
+
+        game.Click("StartGameUI/next");
+        game.Wait(0.5);
+        Assert.InRange(game.At("StartGameUI").Alpha, 0.01f, 0.99f);
+        game.Wait(1);
+
+        Assert.False(game.IsShown("StartGameUI"));
+    }
+
+    [FreshFact]
+    public void TheDevelopersOverlayFoldsOutAndBackWhenItsStepsAreCalled()
+    {
+        using var game = new Scenario().PlayQuietly();
+        GMUI.Instance.Open();
+        game.WaitUntil(() => game.IsShown("GMUI"));
+        Assert.True(game.IsShown("GMUI/UI"));
+
+        GMUI.Instance.Awake(game.At(UIRoot.TipsPath + "/" + nameof(GMUI)).Need<UIPanelComponent>());
+        Assert.False(game.IsShown("GMUI/UI"));
+        game.Click("GMUI/BtnOpenGM");
+        Assert.True(game.IsShown("GMUI/UI"));
+        game.Click("GMUI/UI/closebtn");
+        Assert.False(game.IsShown("GMUI/UI"));
+    }
 }
