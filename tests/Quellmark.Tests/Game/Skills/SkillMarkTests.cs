@@ -5,7 +5,6 @@ public sealed class SkillMarkTests
     private const string Shake = "shake";
     private const string OwnAttack = "bishou_soundpkg";
     private const int Targets = 2;
-    private const float Window = Casters.Frame * 2.05f;
 
     private enum Caster
     {
@@ -15,10 +14,10 @@ public sealed class SkillMarkTests
     }
 
     /// <summary>
-    /// What each skill class shows and plays over two living monsters, and when. Heroes cast with the purple staff and
-    /// no sound of their own; monsters carry one. Skills that ask the battle for their targets are answered with none, so
-    /// what they would place at each target stays away. A sound that starts again within 0.15 s is not played again, so
-    /// two shots that land together are heard once.
+    /// What each skill class shows and plays over two living monsters, and when. Heroes cast with the purple staff
+    /// and no sound of their own; monsters carry one. Skills that ask the battle for their targets are answered with
+    /// none, so what they would place at each target stays away. A sound that starts again within 0.15 s is not played
+    /// again, so two shots that land together are heard once.
     /// </summary>
     private static readonly Row[] Rows =
     [
@@ -249,14 +248,15 @@ public sealed class SkillMarkTests
     }
 
     /// <summary>
-    /// The mark that a thing seen then answers, or the time it came at when it answers none. It answers a mark from the
-    /// first step past the mark to a frame later, for what has to be loaded first or is watched after its caster's step.
+    /// The mark that a thing seen then answers, or the time it came at when it answers none. What comes in the first
+    /// step past the mark or the frame after answers it: a sound or effect that is loaded first, and whatever is
+    /// watched only after a monster's step, comes a frame late.
     /// </summary>
     private static string Label(Row row, float time, string what)
     {
         var marks = row.Marks.Where(mark => mark.What == what).ToArray();
-        var at = marks.FirstOrDefault(mark => !mark.Lands && time >= mark.Time - 1e-4f && time <= mark.Time + Window);
-        var lands = marks.LastOrDefault(mark => mark.Lands && time > mark.Time + Window);
+        var at = marks.FirstOrDefault(mark => !mark.Lands && Casters.NearMark(mark.Time, time));
+        var lands = marks.LastOrDefault(mark => mark.Lands && time > mark.Time && !Casters.NearMark(mark.Time, time));
         return $"{row.Class.Name}: {(at ?? lands)?.Label ?? $"{what} at {time:0.###}"}";
     }
 
