@@ -35,6 +35,9 @@ public static class Casters
     /// <summary>Holds that something came in the first frame past its mark.</summary>
     public static void AtMark(float mark, float time) => Assert.InRange(time, mark - 1e-4f, mark + Frame * 1.01f);
 
+    /// <summary>Whether it came in the first frame past its mark or the next, as what is loaded first does.</summary>
+    public static bool NearMark(float mark, float time) => time >= mark - 1e-4f && time <= mark + Frame * 2.05f;
+
     /// <summary>Casts the skill and steps its caster until the cast is over; answers the skill's clock then.</summary>
     public static float CastToEnd(this TestGame game, SkillBase skill, CastWatch watch, params BUnitbase[] targets)
     {

@@ -138,6 +138,97 @@ public sealed class HeroSkillTests
         Battlelogic.Instance.UnitList.RemoveAll(unit => unit is BHero);
     }
 
+    // Rows 2 to 9 are floor, and in rows 4 to 6 column 15 is a tile of another kind.
+    [FreshTheory]
+    [InlineData(204, 304, 404, false)]
+    [InlineData(507, 307, 207, false)]
+    [InlineData(215, 315, 315, false)]
+    [InlineData(705, 503, 502, false)]
+    [InlineData(412, 613, 614, false)]
+    [InlineData(505, 303, 303, false)]
+    [InlineData(204, 304, 304, true)]
+    public void AKnockBackPushesTheLivingOneTileAwayOntoFloorOnly(int from, int at, int landing, bool dead)
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (caster, target) = (game.Place(from), game.Place(at));
+        if (dead)
+            target.HP = 0;
+
+        var pushed = Casters.Skill(caster, 8).JiTui(caster, target);
+        Assert.Equal((landing != at, Pos.FromIndex(landing)), (pushed, target.GetPos()));
+    }
+
+    [FreshFact]
+    public void TheShieldBashMarksEachTargetsHeadAndPushesItAwayAtItsMark()
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (hero, ahead, above, walled) = (game.PlaceHero(505), game.Place(508), game.Place(305), game.Place(414));
+        var skill = Casters.Skill(hero, 8);
+        var watch = new CastWatch(skill);
+        skill.Cast([ahead, above, walled]);
+
+        watch.Until(game, () => Casters.Step(hero) && ahead.GetPos() != new Pos(5, 8));
+        Casters.AtMark(0.8f, skill.currentPlayTime);
+        Assert.Equal([new(5, 9), new(2, 5), new(4, 14)], new[] { ahead, above, walled }.Select(unit => unit.GetPos()));
+        watch.Until(game, () => Casters.Step(hero) && hero.currentskill is null);
+        Assert.Equal(
+            new[] { ahead, above, walled }.Select(unit => unit.Point_tou_trans),
+            watch.Effects.Where(effect => effect.Effect.Name == "dunpai_shouji_effectpkg").Select(e => e.Effect.Parent)
+        );
+    }
+
+    // The caster stands where each of the seven tiles in turn is the first floor; twice it looks left; once it has no
+    // floor near.
+    [FreshTheory]
+    [InlineData(205, true, 206)]
+    [InlineData(105, true, 205)]
+    [InlineData(103, true, 204)]
+    [InlineData(702, true, 603)]
+    [InlineData(814, true, 714)]
+    [InlineData(415, true, 414)]
+    [InlineData(815, true, 714)]
+    [InlineData(206, false, 205)]
+    [InlineData(203, false, 204)]
+    [InlineData(1210, true, null)]
+    public void TheRevivalTakesTheFirstFloorTileOfSevenBesideTheCasterLookingItsWayFirst(
+        int at,
+        bool facingRight,
+        int? tile
+    )
+    {
+        using var game = new Scenario().PlayQuietly();
+        var caster = game.PlaceHero(at);
+        caster.setFace(facingRight ? EFaceEnum.EFace_right : EFaceEnum.EFace_left);
+        var fallen = game.PlaceHero(909, id: 2);
+        fallen.HP = 0;
+        Battlelogic.Instance.UnitList.Add(fallen);
+        var watch = new CastWatch();
+
+        game.CastToEnd(Casters.Skill(caster, 69), watch);
+        Assert.Equal(Pos.FromIndex(tile ?? 909), fallen.GetPos());
+        Assert.Equal(tile is not null, fallen.bfuhuoshufuhuo);
+        Assert.Equal(tile is null ? [] : ["aoeheal_soundpkg"], watch.SoundNames);
+        Battlelogic.Instance.UnitList.Remove(fallen);
+    }
+
+    [FreshFact]
+    public void TheSongTurnsToTheFriendsThatTheBattleNamesOnceItsEffectHasLoaded()
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (hero, near, far) = (game.PlaceHero(505), game.Place(508), game.Place(608));
+        var skill = Casters.Skill(hero, 80);
+        var watch = new CastWatch(skill);
+        skill.Cast([near, far]);
+        var given = skill.TargetList;
+
+        // Looked at before each step, so that the time is that of the load.
+        watch.Until(game, () => skill.TargetList != given || !Casters.Step(hero));
+        Assert.True(Casters.NearMark(0.4f, skill.currentPlayTime), $"replaced at {skill.currentPlayTime}");
+        Assert.Empty(skill.TargetList);
+        watch.Until(game, () => Casters.Step(hero) && hero.currentskill is null);
+        Assert.DoesNotContain("gezhe_effectpkg", watch.EffectNames);
+    }
+
     [FreshFact]
     public void TheChantStopsAtTheEndOnlyOnAChannelThatStillHoldsIt()
     {

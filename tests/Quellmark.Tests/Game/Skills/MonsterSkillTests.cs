@@ -82,6 +82,37 @@ public sealed class MonsterSkillTests
     }
 
     [FreshFact]
+    public void TheDemonAsksForItsTargetsFourTimesAndShakesAtEachOfItsThreeWaves()
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (demon, target) = (game.Place(505), game.Place(508));
+        var skill = Casters.Skill(demon, 1106);
+        var watch = new CastWatch(skill);
+        skill.Cast([target]);
+
+        var (asked, answer) = (new List<float>(), skill.TargetList);
+        watch.Until(
+            game,
+            () =>
+            {
+                if (skill.TargetList != answer)
+                {
+                    asked.Add(skill.currentPlayTime);
+                    answer = skill.TargetList;
+                }
+                return demon.currentskill is null;
+            }
+        );
+        Assert.Equal(4, asked.Count);
+        foreach (var (mark, time) in ((float[])[0.6f, 0.8f, 1.5f, 2.0f]).Zip(asked))
+            Casters.AtMark(mark, time);
+        Assert.Equal(3, watch.Shakes.Count);
+        foreach (var (mark, time) in ((float[])[0.8f, 1.5f, 2.0f]).Zip(watch.Shakes))
+            Casters.AtMark(mark, time);
+        Assert.Empty(watch.Effects);
+    }
+
+    [FreshFact]
     public void TheIceBossBreathesAtItsMarkRunsItsWaveAndKeepsItsSpeed()
     {
         using var game = new Scenario().PlayQuietly();
