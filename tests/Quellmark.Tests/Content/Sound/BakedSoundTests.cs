@@ -25,10 +25,8 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
     [Fact]
     public void EffectsAreEvenlyLoudAsPlayedAndNeitherClipNorClick()
     {
-        var names = Directory.GetFiles(Folder).Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""));
-
         Assert.All(
-            names.Except(Music).Order(),
+            Effects(),
             name =>
             {
                 var sound = Read(name);
@@ -45,6 +43,25 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
                 Assert.True(sound.Between(0, 0.05).Peak > 0.0005, "it begins late");
             }
         );
+    }
+
+    [Fact]
+    public void NoTwoEffectsSoundAlike()
+    {
+        // The mean difference, in decibels, between the levels of two effects' bands over time. A sound and itself
+        // played a tone higher lie about 2 dB apart, and hardly any more than 3.
+        const double LeastDistance = 3;
+        var timbres = Effects()
+            .ToDictionary(name => name, name => Read(name).Timbre([0, 0.03, 0.08, 0.16, 0.32, 0.64, 1.28, 3]));
+        var pairs = timbres
+            .Keys.SelectMany(a => timbres.Keys.Where(b => string.CompareOrdinal(a, b) < 0).Select(b => (a, b)))
+            .Select(pair => (pair, Distance: Distance(timbres[pair.a], timbres[pair.b])))
+            .OrderBy(pair => pair.Distance)
+            .ToArray();
+        foreach (var ((a, b), distance) in pairs.Take(12))
+            output.WriteLine($"{a} and {b}: {distance:0.0} dB apart");
+
+        Assert.All(pairs, pair => Assert.True(pair.Distance > LeastDistance, $"{pair.pair} sound alike"));
     }
 
     [Theory]
@@ -81,6 +98,16 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
             Assert.InRange(across, 0, beside);
         }
     }
+
+    private static IEnumerable<string> Effects() =>
+        Directory
+            .GetFiles(Folder)
+            .Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""))
+            .Except(Music)
+            .Order();
+
+    private static double Distance(double[,] a, double[,] b) =>
+        a.Cast<double>().Zip(b.Cast<double>()).Average(pair => Math.Abs(pair.First - pair.Second));
 
     private static Recording Read(string name) => Recording.Read(Path.Combine(Folder, name + "_soundpkg.wav"));
 }
