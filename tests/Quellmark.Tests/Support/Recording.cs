@@ -54,6 +54,74 @@ public sealed class Recording(params float[][] channels)
         return Decibels(2 * sum.Magnitude / samples.Length);
     }
 
+    /// <summary>
+    /// What the ear takes a short sound for: the level in decibels of each of 16 bands, spaced evenly in pitch from
+    /// 50 Hz to 12.8 kHz, in each stretch of the first channel that begins at one of <paramref name="times"/> and
+    /// lasts to the next, against the loudest band and stretch and no lower than <paramref name="floor"/>.
+    /// </summary>
+    public double[,] Timbre(double[] times, double floor = -50)
+    {
+        const int Window = 512,
+            Bands = 16;
+        const double Lowest = 50,
+            Octaves = 8;
+        var samples = channels[0];
+        var power = new double[times.Length - 1, Bands];
+        var (re, im) = (new double[Window], new double[Window]);
+        for (var start = 0; start < samples.Length; start += Window / 2)
+        {
+            var slice = Array.FindLastIndex(times, time => Signal.Samples(time) <= start + Window / 2);
+            if (slice >= times.Length - 1)
+                break;
+            for (var i = 0; i < Window; i++)
+            {
+                var hann = 0.5 - 0.5 * Math.Cos(Math.Tau * i / Window);
+                (re[i], im[i]) = (start + i < samples.Length ? samples[start + i] * hann : 0, 0);
+            }
+            Transform(re, im);
+            for (var bin = 1; bin < Window / 2; bin++)
+            {
+                var band = (int)Math.Floor(Math.Log2(bin * (double)Signal.Rate / Window / Lowest) * Bands / Octaves);
+                if (band is >= 0 and < Bands)
+                    power[slice, band] += re[bin] * re[bin] + im[bin] * im[bin];
+            }
+        }
+        var loudest = power.Cast<double>().Max();
+        var levels = new double[power.GetLength(0), Bands];
+        for (var slice = 0; slice < levels.GetLength(0); slice++)
+        for (var band = 0; band < Bands; band++)
+            levels[slice, band] = Math.Max(floor, 10 * Math.Log10(power[slice, band] / loudest + 1e-30));
+        return levels;
+    }
+
+    /// <summary>A fast Fourier transform in place; the length is a power of two.</summary>
+    private static void Transform(double[] re, double[] im)
+    {
+        var n = re.Length;
+        for (int i = 1, j = 0; i < n; i++)
+        {
+            var bit = n >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j ^= bit;
+            if (i < j)
+                (re[i], re[j], im[i], im[j]) = (re[j], re[i], im[j], im[i]);
+        }
+        for (var length = 2; length <= n; length <<= 1)
+        {
+            var angle = -Math.Tau / length;
+            for (var i = 0; i < n; i += length)
+            for (var k = 0; k < length / 2; k++)
+            {
+                var (c, s) = (Math.Cos(angle * k), Math.Sin(angle * k));
+                var (a, b) = (i + k, i + k + length / 2);
+                var (tr, ti) = (re[b] * c - im[b] * s, re[b] * s + im[b] * c);
+                (re[b], im[b]) = (re[a] - tr, im[a] - ti);
+                (re[a], im[a]) = (re[a] + tr, im[a] + ti);
+            }
+        }
+    }
+
     private static Recording Split(float[] samples, int sides) =>
         new([.. Enumerable.Range(0, sides).Select(side => samples.Where((_, i) => i % sides == side).ToArray())]);
 }

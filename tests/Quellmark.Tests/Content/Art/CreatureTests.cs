@@ -54,6 +54,22 @@ public sealed class CreatureTests
                 .Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))
         );
 
+    [FreshFact]
+    public void EachOfTheFirstHundredFloorsBringsAMonsterNotSeenBefore()
+    {
+        const int Floors = 100;
+        using var game = TestData.WithTables();
+        var seen = new HashSet<string>();
+        foreach (var floor in Enumerable.Range(1, Floors))
+        {
+            var models = DataManager
+                .Instance.GetStageConfig(floor)
+                ?.Monster_id?.Where(id => id != 0)
+                .Select(id => DataManager.Instance.GetMonsterConfig(id)?.Model);
+            Assert.True(models?.Count(model => model is not null && seen.Add(model)) > 0, $"Floor {floor}");
+        }
+    }
+
     private static Node Model(string name) =>
         Assert.IsType<Template>(Assets.Load(FilePath.GetBuiltInPath(name + "_modelpkg"))).Root;
 

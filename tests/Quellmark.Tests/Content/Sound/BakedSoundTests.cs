@@ -25,10 +25,8 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
     [Fact]
     public void EffectsAreEvenlyLoudAsPlayedAndNeitherClipNorClick()
     {
-        var names = Directory.GetFiles(Folder).Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""));
-
         Assert.All(
-            names.Except(Music).Order(),
+            Effects(),
             name =>
             {
                 var sound = Read(name);
@@ -45,6 +43,36 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
                 Assert.True(sound.Between(0, 0.05).Peak > 0.0005, "it begins late");
             }
         );
+    }
+
+    [Fact]
+    public void NoTwoEffectsSoundAlike()
+    {
+        // The mean difference, in decibels, between the levels of two effects' bands over time. A sound and itself
+        // played a tone higher lie about 2 dB apart, and hardly any more than 3.
+        const double LeastDistance = 3;
+        double[] times = [0, 0.03, 0.08, 0.16, 0.32, 0.64, 1.28, 3];
+        var timbres = Effects().ToDictionary(name => name, name => Read(name).Timbre(times));
+        var semitoneUp = timbres
+            .Select(pair =>
+                Distance(pair.Value, new Recording(Faster(Read(pair.Key).Channels[0], 1.0595)).Timbre(times))
+            )
+            .Order()
+            .ToArray();
+        output.WriteLine(
+            $"a semitone up: {semitoneUp[semitoneUp.Length / 2]:0.0} dB apart, at most {semitoneUp[^1]:0.0}"
+        );
+        Assert.InRange(semitoneUp[semitoneUp.Length / 2], 0.1, LeastDistance / 2);
+
+        var pairs = timbres
+            .Keys.SelectMany(a => timbres.Keys.Where(b => string.CompareOrdinal(a, b) < 0).Select(b => (a, b)))
+            .Select(pair => (pair, Distance: Distance(timbres[pair.a], timbres[pair.b])))
+            .OrderBy(pair => pair.Distance)
+            .ToArray();
+        foreach (var ((a, b), distance) in pairs.Take(12))
+            output.WriteLine($"{a} and {b}: {distance:0.0} dB apart");
+
+        Assert.All(pairs, pair => Assert.True(pair.Distance > LeastDistance, $"{pair.pair} sound alike"));
     }
 
     [Theory]
@@ -81,6 +109,25 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
             Assert.InRange(across, 0, beside);
         }
     }
+
+    private static IEnumerable<string> Effects() =>
+        Directory
+            .GetFiles(Folder)
+            .Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""))
+            .Except(Music)
+            .Order();
+
+    /// <summary>The samples played faster by <paramref name="ratio"/>, and so higher.</summary>
+    private static float[] Faster(float[] samples, double ratio) =>
+        [
+            .. Enumerable
+                .Range(0, (int)((samples.Length - 1) / ratio))
+                .Select(i => (Index: (int)(i * ratio), Part: (float)(i * ratio % 1)))
+                .Select(at => samples[at.Index] + (samples[at.Index + 1] - samples[at.Index]) * at.Part),
+        ];
+
+    private static double Distance(double[,] a, double[,] b) =>
+        a.Cast<double>().Zip(b.Cast<double>()).Average(pair => Math.Abs(pair.First - pair.Second));
 
     private static Recording Read(string name) => Recording.Read(Path.Combine(Folder, name + "_soundpkg.wav"));
 }
