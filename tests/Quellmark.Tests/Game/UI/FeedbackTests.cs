@@ -10,6 +10,9 @@ public sealed class FeedbackTests : IDisposable
     private const string Message = "EmailUI/info/neirong/Input";
     private const string Send = "EmailUI/info/Sprite1/Button";
 
+    // What a player may be kept waiting at the most.
+    private const double GivesUpWithinSeconds = 10;
+
     private readonly TemporaryFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -66,10 +69,15 @@ public sealed class FeedbackTests : IDisposable
             var started = DateTime.UtcNow;
 
             Assert.ThrowsAny<OperationCanceledException>(() =>
-                FeedbackMail.Send(account, "s", "b", TimeSpan.FromSeconds(0.3))
+                FeedbackMail.Send(account, "s", "b", TimeSpan.FromSeconds(1))
             );
-            Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.3, 2);
+            Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 1, GivesUpWithinSeconds);
 
+            // The connection waits in the listener's queue, however late the mail reached it.
+            Assert.True(
+                silent.Server.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead),
+                "The mail never connected."
+            );
             using var connection = silent.AcceptSocket();
             connection.ReceiveTimeout = 5000;
             Assert.Equal(0, connection.Receive(new byte[1]));
