@@ -7,6 +7,9 @@ public static class DesktopHost
 {
     public const string FirstScene = "StartScene";
 
+    /// <summary>Logged once the first picture is in the window; the benchmark times the start by it.</summary>
+    public const string FirstFrameShown = "The first frame is shown.";
+
     private static readonly string[] FirstAtlases = ["loading", "ui"];
 
     private static volatile bool signalled;
@@ -41,6 +44,7 @@ public static class DesktopHost
         {
             Stage.LoadScene(FirstScene);
             RunFrame(0);
+            Log.Message(FirstFrameShown);
 
             // These two can take a while, and the first picture needs neither.
             window.ShowIcon();

@@ -19,8 +19,11 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderTextureAddressMode(device, Clamp, Clamp);
     }
 
+    /// <summary>The window library's name for the way it draws, such as "opengl" or "software".</summary>
+    public string Name => SDL_GetRendererName(device) ?? "";
+
     /// <summary>Without a graphics driver, triangles take the nearest pixel of a texture rather than a blend.</summary>
-    public bool FiltersSmoothly => SDL_GetRendererName(device) != "software";
+    public bool FiltersSmoothly => Name != "software";
 
     public Vector2 OutputSize
     {
