@@ -8,7 +8,8 @@ namespace Quellmark.Playtest;
 /// figures are for comparing runs on one machine, never limits that a test holds.
 /// </summary>
 /// <param name="published">The folders of the published game and bare window, for the figures of their starts.</param>
-public sealed class Bench(HeadlessGame game, (string Game, string BareWindow)? published)
+/// <param name="shot">Where to write the last frame drawn, which shows whether a change to the drawing kept the picture.</param>
+public sealed class Bench(HeadlessGame game, (string Game, string BareWindow)? published, string? shot)
 {
     private const string SpeedButton = "BattleUI/top/info/speed";
     private const string RestartButton = "EndUI/info/re";
@@ -69,6 +70,8 @@ public sealed class Bench(HeadlessGame game, (string Game, string BareWindow)? p
 
         var (drawing, bare) = DrawingRace.Run(game);
         Add(figures, drawing);
+        if (shot is not null)
+            game.Shot(shot);
         if (published is var (gameFolder, bareFolder))
             Add(figures, new LaunchRace(gameFolder, bareFolder, save).Run(bare));
         return figures;
