@@ -25,6 +25,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Without a graphics driver, triangles take the nearest pixel of a texture rather than a blend.</summary>
     public bool FiltersSmoothly => Name != "software";
 
+    /// <summary>What the device holds of the textures, at four bytes a pixel.</summary>
+    public long TextureBytes => textures.Bytes;
+
     public Vector2 OutputSize
     {
         get

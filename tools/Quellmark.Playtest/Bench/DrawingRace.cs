@@ -52,6 +52,7 @@ public static class DrawingRace
             ["renderer"] = window.Renderer.Name,
             ["pixels"] = $"{output.X}x{output.Y}",
             ["bareQuadSide"] = Math.Round(bare.Side, 1),
+            ["textureMb"] = Math.Round(window.Renderer.TextureBytes / (double)(1 << 20), 1),
         };
         return (figures, bare);
 
