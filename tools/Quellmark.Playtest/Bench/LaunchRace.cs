@@ -21,6 +21,9 @@ public sealed class LaunchRace(string game, string bareWindow, string save)
     private const string BareFirstFrame = "first frame";
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>The benchmark's own logic runs fully compiled; what it starts compiles as it would for a player.</summary>
+    private const string TieringSwitch = "DOTNET_TieredCompilation";
+
     public JsonObject Run(BareScene bare)
     {
         var (gameStarts, bareStarts) = (new List<double>(), new List<double>());
@@ -86,6 +89,7 @@ public sealed class LaunchRace(string game, string bareWindow, string save)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        info.Environment.Remove(TieringSwitch);
         foreach (var argument in arguments)
             info.ArgumentList.Add(argument);
         return Process.Start(info) ?? throw new PlayException($"{program} did not start");
