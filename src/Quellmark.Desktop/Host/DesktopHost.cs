@@ -7,6 +7,9 @@ public static class DesktopHost
 {
     public const string FirstScene = "StartScene";
 
+    /// <summary>Logged once the first picture is in the window; the benchmark times the start by it.</summary>
+    public const string FirstFrameShown = "The first frame is shown.";
+
     private static readonly string[] FirstAtlases = ["loading", "ui"];
 
     private static volatile bool signalled;
@@ -21,26 +24,44 @@ public static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
-        // The loading panel's pictures are decoded while the window opens.
+        // The loading panel's pictures are decoded, and its first frame is run, while the window opens. Nothing else
+        // touches the game meanwhile, and the window touches the stage only once it is open.
         foreach (var atlas in FirstAtlases)
             Atlas.Named(atlas)?.Texture.Prepare();
-        using var window = new Window();
         StandIns.Provide();
-        Play(window);
+        var firstFrame = Task.Run(() =>
+        {
+            Stage.LoadScene(FirstScene);
+            App.RunFrame(0);
+        });
+        Window window;
+        try
+        {
+            window = new Window();
+        }
+        catch (HostException)
+        {
+            firstFrame.Wait();
+            throw;
+        }
+        using (window)
+            Play(window, firstFrame);
         if (App.Failure is { } failure)
             throw new HostException(failure);
     }
 
     private static void OnSignal(PosixSignalContext signal) => signalled = signal.Cancel = true;
 
-    private static void Play(Window window)
+    private static void Play(Window window, Task firstFrame)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
         try
         {
-            Stage.LoadScene(FirstScene);
-            RunFrame(0);
+            firstFrame.GetAwaiter().GetResult();
+            if (!App.QuitRequested)
+                window.Show();
+            Log.Message(FirstFrameShown);
 
             // These two can take a while, and the first picture needs neither.
             window.ShowIcon();

@@ -19,8 +19,14 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderTextureAddressMode(device, Clamp, Clamp);
     }
 
+    /// <summary>The window library's name for the way it draws, such as "opengl" or "software".</summary>
+    public string Name => SDL_GetRendererName(device) ?? "";
+
     /// <summary>Without a graphics driver, triangles take the nearest pixel of a texture rather than a blend.</summary>
-    public bool FiltersSmoothly => SDL_GetRendererName(device) != "software";
+    public bool FiltersSmoothly => Name != "software";
+
+    /// <summary>What the device holds of the textures, at four bytes a pixel.</summary>
+    public long TextureBytes => textures.Bytes;
 
     public Vector2 OutputSize
     {

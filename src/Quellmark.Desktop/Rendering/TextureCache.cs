@@ -15,6 +15,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
     private readonly Dictionary<Texture, Copy> copies = [];
     private long frame;
 
+    /// <summary>What the copies take on the device, at four bytes a pixel.</summary>
+    public long Bytes => copies.Keys.Sum(texture => 4L * texture.Width * texture.Height);
+
     public Copy CopyOf(Texture texture)
     {
         if (!copies.TryGetValue(texture, out var copy))

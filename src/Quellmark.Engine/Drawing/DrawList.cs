@@ -3,27 +3,58 @@ using System.Runtime.InteropServices;
 namespace Quellmark.Engine;
 
 /// <summary>One picture as quads in pixels from the upper left, in batches that each take one call to draw.</summary>
+/// <remarks>
+/// A quad may join an earlier batch of its texture, blending and clip when nothing drawn since that batch comes near
+/// it. Only quads that share no pixel change their order, so the picture stays the same to the last bit.
+/// </remarks>
 public sealed class DrawList
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<Batch> batches = [];
+    // How many batches back a quad looks for one to join: enough for a column of buttons, each of a few textures.
+    private const int LookBack = 16;
+
+    // Quads that merely touch are kept in order all the same, whatever a device's rule for the pixels on an edge.
+    private const float Margin = 1;
+
+    private readonly List<Vertex> added = [];
+    private readonly List<int> runOfQuad = [];
+    private readonly List<Run> runs = [];
+    private Vertex[] vertices = [];
+    private Batch[] batches = [];
+    private int[] cursors = [];
+    private bool arranged = true;
 
     public Vector2 Size { get; private set; }
 
     /// <summary>What is added from now on shows only inside this.</summary>
     public Rect Clip { get; set; }
 
-    /// <summary>Four for each quad, in order around it.</summary>
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    /// <summary>Four for each quad, in order around it, batch after batch.</summary>
+    public ReadOnlySpan<Vertex> Vertices
+    {
+        get
+        {
+            Arrange();
+            return vertices.AsSpan(0, added.Count);
+        }
+    }
 
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Batch> Batches
+    {
+        get
+        {
+            Arrange();
+            return batches.AsSpan(0, runs.Count);
+        }
+    }
 
-    public int QuadCount => vertices.Count / 4;
+    public int QuadCount => added.Count / 4;
 
     public void Begin(Vector2 pixels)
     {
-        vertices.Clear();
-        batches.Clear();
+        added.Clear();
+        runOfQuad.Clear();
+        runs.Clear();
+        arranged = true;
         Size = pixels;
         Clip = new Rect(Vector2.Zero, pixels);
     }
@@ -49,11 +80,18 @@ public sealed class DrawList
         if (max.X <= Clip.Min.X || max.Y <= Clip.Min.Y || min.X >= Clip.Max.X || min.Y >= Clip.Max.Y)
             return;
 
-        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.Clip == Clip)
-            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
-        else
-            batches.Add(new Batch(texture, blend, Clip, QuadCount, 1));
-        vertices.AddRange(a, b, c, d);
+        var bounds = new Rect(min - new Vector2(Margin), max + new Vector2(Margin));
+        var joined = RunToJoin(texture, blend, bounds);
+        if (joined < 0)
+        {
+            joined = runs.Count;
+            runs.Add(new Run(texture, blend, Clip, bounds, 0));
+        }
+        var run = runs[joined];
+        runs[joined] = run with { Bounds = run.Bounds.Union(bounds), QuadCount = run.QuadCount + 1 };
+        runOfQuad.Add(joined);
+        added.AddRange(a, b, c, d);
+        arranged = false;
     }
 
     public static Color Premultiplied(Color color)
@@ -64,10 +102,61 @@ public sealed class DrawList
         static float Unit(float value) => float.ClampNative(value, 0, 1);
     }
 
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
+    /// <summary>
+    /// The earliest batch that the quad may join without passing anything it overlaps; -1 for none. The earliest, so
+    /// that what is drawn over the quad later can join the batches after it.
+    /// </summary>
+    private int RunToJoin(Texture texture, Blend blend, Rect bounds)
+    {
+        var joined = -1;
+        for (var index = runs.Count - 1; index >= Math.Max(0, runs.Count - LookBack); index--)
+        {
+            var run = runs[index];
+            if (run.Texture == texture && run.Blend == blend && run.Clip == Clip)
+                joined = index;
+            if (Overlap(run.Bounds, bounds))
+                break;
+        }
+        return joined;
+    }
+
+    /// <summary>Sorts the quads by their batch, keeping their order within each.</summary>
+    private void Arrange()
+    {
+        if (arranged)
+            return;
+        arranged = true;
+        if (vertices.Length < added.Count)
+            vertices = new Vertex[BitOperations.RoundUpToPowerOf2((uint)added.Count)];
+        if (batches.Length < runs.Count)
+        {
+            batches = new Batch[BitOperations.RoundUpToPowerOf2((uint)runs.Count)];
+            cursors = new int[batches.Length];
+        }
+
+        var first = 0;
+        for (var index = 0; index < runs.Count; index++)
+        {
+            var run = runs[index];
+            batches[index] = new Batch(run.Texture, run.Blend, run.Clip, first, run.QuadCount);
+            cursors[index] = first;
+            first += run.QuadCount;
+        }
+        var quads = CollectionsMarshal.AsSpan(added);
+        for (var quad = 0; quad < runOfQuad.Count; quad++)
+            quads.Slice(quad * 4, 4).CopyTo(vertices.AsSpan(cursors[runOfQuad[quad]]++ * 4, 4));
+    }
+
     /// <summary>A corner. Like a texture's pixels, its colour has the alpha multiplied in.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
 
     /// <summary>A run of quads that share their texture, blending and clip.</summary>
     public readonly record struct Batch(Texture Texture, Blend Blend, Rect Clip, int FirstQuad, int QuadCount);
+
+    /// <summary>A batch as it is being gathered, with the pixels that its quads may touch.</summary>
+    private readonly record struct Run(Texture Texture, Blend Blend, Rect Clip, Rect Bounds, int QuadCount);
 }

@@ -7,7 +7,9 @@ namespace Quellmark.Playtest;
 /// Measures the heavy scene frame by frame: the logic's time and allocation, and how well the picture batches. The
 /// figures are for comparing runs on one machine, never limits that a test holds.
 /// </summary>
-public sealed class Bench(HeadlessGame game)
+/// <param name="published">The folders of the published game and bare window, for the figures of their starts.</param>
+/// <param name="shot">Where to write the last frame drawn, which shows whether a change to the drawing kept the picture.</param>
+public sealed class Bench(HeadlessGame game, (string Game, string BareWindow)? published, string? shot)
 {
     private const string SpeedButton = "BattleUI/top/info/speed";
     private const string RestartButton = "EndUI/info/re";
@@ -27,6 +29,20 @@ public sealed class Bench(HeadlessGame game)
     public JsonObject Run()
     {
         HeavyScene.WriteSave();
+        var save = Directory.CreateTempSubdirectory("quellmark-bench-save-").FullName;
+        try
+        {
+            LaunchRace.CopyFolder(App.DataFolder, save);
+            return Run(save);
+        }
+        finally
+        {
+            Directory.Delete(save, recursive: true);
+        }
+    }
+
+    private JsonObject Run(string save)
+    {
         game.Launch();
         if (!game.TryWaitUntil(() => game.CanClick(SpeedButton), StartSeconds))
             throw new PlayException("the battle did not start");
@@ -39,7 +55,7 @@ public sealed class Bench(HeadlessGame game)
         var spent = Stopwatch.GetElapsedTime(started).TotalSeconds;
 
         logicMs.Sort();
-        return new JsonObject
+        var figures = new JsonObject
         {
             ["logicMedianMs"] = Math.Round(Percentile(0.5), 3),
             ["logicP99Ms"] = Math.Round(Percentile(0.99), 3),
@@ -51,6 +67,23 @@ public sealed class Bench(HeadlessGame game)
             ["quadsPerFrame"] = paints == 0 ? 0 : quads / paints,
             ["batchesPerFrame"] = paints == 0 ? 0 : batches / paints,
         };
+
+        var (drawing, bare) = DrawingRace.Run(game);
+        Add(figures, drawing);
+        if (shot is not null)
+            game.Shot(shot);
+        if (published is var (gameFolder, bareFolder))
+            Add(figures, new LaunchRace(gameFolder, bareFolder, save).Run(bare));
+        return figures;
+    }
+
+    private static void Add(JsonObject figures, JsonObject more)
+    {
+        foreach (var (name, value) in more.ToArray())
+        {
+            more.Remove(name);
+            figures[name] = value;
+        }
     }
 
     private void Play(double seconds, bool measure)
