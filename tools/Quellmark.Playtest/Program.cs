@@ -9,6 +9,7 @@ return Launcher.Run(
         DamageCommand.Create(),
         KillCommand.Create(),
         KillCommand.CreateSaveLoop(),
+        SoakCommand.Create(),
     },
     args
 );
