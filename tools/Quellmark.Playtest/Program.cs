@@ -7,6 +7,7 @@ return Launcher.Run(
         DriveCommand.Create(),
         BenchCommand.Create(),
         DamageCommand.Create(),
+        DamageCommand.CreateWorker(),
         KillCommand.Create(),
         KillCommand.CreateSaveLoop(),
         SoakCommand.Create(),

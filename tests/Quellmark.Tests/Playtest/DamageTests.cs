@@ -17,7 +17,7 @@ public sealed class DamageTests
         var figures = Assert.IsType<JsonObject>(JsonNode.Parse(run.Output), exactMatch: false);
         int Figure(string name) => figures[name]?.GetValue<int>() ?? -1;
 
-        Assert.Equal((0, 0), (run.ExitCode, Figure("failures")));
+        Assert.True(run.ExitCode == 0 && Figure("failures") == 0, run.Output + run.Error);
         var cuts = (Figure("saveBytes") + Step - 1) / Step;
         Assert.Equal((cuts + Changed, cuts), (Figure("starts"), Figure("cuts")));
         Assert.InRange(Figure("refusedSaves"), cuts / 2, int.MaxValue);

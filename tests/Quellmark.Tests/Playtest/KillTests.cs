@@ -5,7 +5,9 @@ namespace Quellmark.Tests.PlaytestTests;
 
 public sealed class KillTests
 {
-    private const string Saves = "start\nloaded 500\nsaving A 501\nsaved A\nsaving B 502\nsaved B\nsaving C 503\n";
+    // Three saves, of which the last was begun when the game was killed, and the next start.
+    private const string Saves =
+        "start\nloaded 500\nsaving A 501\nsaved A\nsaving B 502\nsaved B\nsaving C 503\nstart\n";
 
     [Fact]
     public async Task GamesKilledWhileSavingAndSavesWithEachOperationFailingStartWithTheLastSaveOrTheOneBefore()
@@ -15,27 +17,35 @@ public sealed class KillTests
         var figures = Assert.IsType<JsonObject>(JsonNode.Parse(run.Output), exactMatch: false);
         int Figure(string name) => figures[name]?.GetValue<int>() ?? -1;
 
-        Assert.Equal((0, 0), (run.ExitCode, Figure("failures")));
-        // Three kills, a save for each of its four operations failing and one that works, and the start after them.
-        Assert.Equal((3 + 4 + 1 + 1, 4), (Figure("starts"), Figure("operationsPerSave")));
+        Assert.True(run.ExitCode == 0 && Figure("failures") == 0, run.Output + run.Error);
+        // Three kills and one after a save, a save for each of its four operations failing and one that works, and
+        // the start after them.
+        Assert.Equal((3 + 1 + 4 + 1 + 1, 4), (Figure("starts"), Figure("operationsPerSave")));
         Assert.InRange(Figure("saves"), 4, int.MaxValue);
     }
 
     [Theory]
-    [InlineData("read save C\nloaded 503", 0)]
-    [InlineData("read save B\nloaded 502", 0)]
-    [InlineData("read save A\nloaded 501", 1)]
-    [InlineData("read save B\nread backup A\nloaded 502", 1)]
-    [InlineData("read save C\nloaded 502", 1)]
-    [InlineData("loaded 500", 1)]
-    [InlineData("read save C\nloaded 503\nstart\nread save B\nloaded 502", 1)]
+    [InlineData(Saves + "read save C\nloaded 503", 0)]
+    [InlineData(Saves + "read save B\nloaded 502", 0)]
+    [InlineData(Saves + "read save A\nloaded 501", 1)]
+    [InlineData(Saves + "read save B\nread backup A\nloaded 502", 1)]
+    [InlineData(Saves + "read save C\nloaded 502", 1)]
+    [InlineData(Saves + "loaded 500", 1)]
     [InlineData(
-        "read save C\nloaded 503\nstart\nread save C\nloaded 503\nsaving D 504\nsaved D\nsaving E 505\nstart\nread save D\nloaded 504",
+        "start\nloaded 500\nsaving A 501\nstart\nloaded 500\nsaving A 501\nsaved A\nstart\nread save A\nloaded 501",
         0
     )]
-    public void AStartMustHaveTheSaveBegunIfItLandedOrElseTheLastFinishedAndNeedNoBackup(string start, int failures)
+    [InlineData("start\nloaded 500\nsaving A 501\nstart\nread save A\nloaded 501", 0)]
+    [InlineData(Saves + "read save C\nloaded 503\nstart\nread save B\nloaded 502", 1)]
+    [InlineData(
+        Saves
+            + "read save C\nloaded 503\nstart\nread save C\nloaded 503\nsaving D 504\nsaved D\nsaving E 505\nstart\nread save D\nloaded 504",
+        0
+    )]
+    public void AStartMustHaveTheSaveBegunIfItLandedOrElseTheLastFinishedAndNeedNoBackup(string ledger, int failures)
     {
-        var judged = new LedgerCheck(listedFailures: 1).Judge($"{Saves}start\n{start}\nsaving unfini");
+        // A line cut short by a kill is left out.
+        var judged = new LedgerCheck(listedFailures: 1).Judge($"{ledger}\nsaving unfini");
 
         Assert.Equal(failures, (int?)judged["failures"]);
     }

@@ -36,6 +36,9 @@ public sealed class DamageCases(byte[] sound, int seed)
         game.Close();
     }
 
+    /// <summary>The cuts and then the changes.</summary>
+    public Case[] All(int cutEvery, int changes) => [.. Cuts(cutEvery), .. Changes(changes)];
+
     /// <summary>Each length short of the whole, by steps of <paramref name="step"/>.</summary>
     public IEnumerable<Case> Cuts(int step) =>
         Enumerable

@@ -28,6 +28,8 @@ public sealed class KillRun(string folder, int seed)
         for (var kill = 0; kill < count; kill++)
             Round(refused: null);
 
+        // Each operation fails in a save that has a backup to write, as all but the very first have.
+        Round(refused: null, afterASave: true);
         var operations = 0;
         while (operations < MostOperations && !Round(operations))
             operations++;
@@ -43,8 +45,9 @@ public sealed class KillRun(string folder, int seed)
     }
 
     /// <summary>Plays one start until it is killed.</summary>
+    /// <param name="afterASave">Kills it once it has finished a save, rather than at a random moment.</param>
     /// <returns>Whether its first save after the start was finished.</returns>
-    private bool Round(int? refused)
+    private bool Round(int? refused, bool afterASave = false)
     {
         // A line left unfinished by a kill came before what it notes: a save begun, or one renamed into place after
         // its beginning was noted. Either way the lines before it tell what the next start may have.
@@ -66,10 +69,13 @@ public sealed class KillRun(string folder, int seed)
         using var process = Process.Start(start) ?? throw new PlayException("the game did not start");
         var error = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEndAsync();
-        var awaited = refused is null ? SaveLoop.Loaded : SaveLoop.Done;
+        var awaited =
+            refused is not null ? SaveLoop.Done
+            : afterASave ? LedgerDisk.Saved
+            : SaveLoop.Loaded;
         var deadline = Stopwatch.GetTimestamp();
         string lines;
-        while (!(lines = File.ReadAllText(ledger)[from..]).Contains($"\n{awaited}"))
+        while (!AfterTheStart(lines = File.ReadAllText(ledger)[from..]).Contains($"\n{awaited}"))
         {
             if (process.HasExited || Stopwatch.GetElapsedTime(deadline) > Patience)
             {
@@ -79,13 +85,16 @@ public sealed class KillRun(string folder, int seed)
             }
             Thread.Sleep(PollMs);
         }
-        if (refused is null)
+        if (refused is null && !afterASave)
             Thread.Sleep(random.Next(LongestDelayMs));
 
         // On Unix this is SIGKILL: the process gets no chance to finish anything.
         process.Kill();
         process.WaitForExit();
-        return lines[lines.IndexOf($"\n{SaveLoop.Loaded}", StringComparison.Ordinal)..]
-            .Contains($"\n{LedgerDisk.Saved} ");
+        return AfterTheStart(lines).Contains($"\n{LedgerDisk.Saved} ");
     }
+
+    /// <summary>The lines from the one that notes the loaded game on, or else none.</summary>
+    private static string AfterTheStart(string lines) =>
+        lines.IndexOf($"\n{SaveLoop.Loaded}", StringComparison.Ordinal) is >= 0 and var start ? lines[start..] : "";
 }

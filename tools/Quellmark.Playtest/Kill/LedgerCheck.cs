@@ -71,15 +71,16 @@ public sealed class LedgerCheck(int listedFailures)
     {
         if (backupRead)
             Fail($"start {starts} needed the backup");
-        if (begun is null)
+
+        // Until a first save is finished, starting a new game is right.
+        if (read is null && finished is null)
         {
-            if (read is not null)
-                Fail($"start {starts} read a save where none was written");
+            begun = null;
             return;
         }
         if (read == begun?.Name && begun != finished)
             landedUnfinished++;
-        (string Name, string Gold)? loaded =
+        var loaded =
             read == begun?.Name ? begun
             : read == finished?.Name ? finished
             : null;
