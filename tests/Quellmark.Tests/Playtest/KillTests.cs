@@ -21,7 +21,8 @@ public sealed class KillTests
         // Three kills and one after a save, a save for each of its four operations failing and one that works, and
         // the start after them.
         Assert.Equal((3 + 1 + 4 + 1 + 1, 4), (Figure("starts"), Figure("operationsPerSave")));
-        Assert.InRange(Figure("saves"), 4, int.MaxValue);
+        // At least the one before the failing operations and the one in which none fails.
+        Assert.InRange(Figure("saves"), 2, int.MaxValue);
     }
 
     [Theory]

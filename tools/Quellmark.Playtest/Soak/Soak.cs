@@ -75,6 +75,8 @@ public sealed class Soak(HeadlessGame game)
         ClickWhenShown(LanguageChoices + code);
         if (!game.TryWaitUntil(() => game.CanClick(SpeedButton) && !game.IsShown("ChangeDayEffectUI"), ButtonSeconds))
             throw new PlayException($"the battle did not come back after the change to language {code}");
+        if (Language.Type != code)
+            throw new PlayException($"the language is still {Language.Type}, not {code}");
     }
 
     private void ClickWhenShown(string path)
