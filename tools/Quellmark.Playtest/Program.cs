@@ -7,6 +7,11 @@ return Launcher.Run(
         DriveCommand.Create(),
         BotCommand.Create(),
         BenchCommand.Create(),
+        DamageCommand.Create(),
+        DamageCommand.CreateWorker(),
+        KillCommand.Create(),
+        KillCommand.CreateSaveLoop(),
+        SoakCommand.Create(),
     },
     args
 );

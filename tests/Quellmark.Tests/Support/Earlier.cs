@@ -1,4 +1,4 @@
-using System.Reflection;
+using Quellmark.Playtest;
 
 namespace Quellmark.Tests.Support;
 
@@ -6,19 +6,5 @@ namespace Quellmark.Tests.Support;
 public static class Earlier
 {
     /// <param name="play">A static lambda or method, which gets the data folder. It shares nothing else with its test.</param>
-    public static void Run(string dataFolder, Action<string> play)
-    {
-        var context = new FreshContext();
-        try
-        {
-            var copy = context.LoadFromAssemblyName(play.Method.Module.Assembly.GetName());
-            var method = copy.ManifestModule.ResolveMethod(play.Method.MetadataToken)!;
-            var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
-            method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, [dataFolder], null);
-        }
-        finally
-        {
-            context.Unload();
-        }
-    }
+    public static void Run(string dataFolder, Action<string> play) => FreshContext.Run(play, dataFolder);
 }

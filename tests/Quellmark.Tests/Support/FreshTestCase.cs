@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quellmark.Playtest;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 

@@ -20,7 +20,8 @@ public static class HeavyScene
     private static readonly int[] TrapColumns = [7, 10, 13];
 
     /// <summary>Writes the save that the game then loads. Call it after the engine has started and before the game.</summary>
-    public static void WriteSave()
+    /// <param name="floor">The floor of the battle; the highest floor reached is <see cref="Floor"/> all the same.</param>
+    public static void WriteSave(int floor = Floor)
     {
         var player = GameData.Instance;
         player.Init();
@@ -29,7 +30,7 @@ public static class HeavyScene
             player.UpdateHero(hero);
 
         var block = Battlelogic.Instance.bdata;
-        block.layer = Floor;
+        block.layer = floor;
         block.dataList.Clear();
         var towers = Towers().Take(TowerCount).ToArray();
         if (towers.Length != TowerCount)
