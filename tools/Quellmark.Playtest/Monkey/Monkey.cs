@@ -10,7 +10,7 @@ namespace Quellmark.Playtest;
 public sealed class Monkey
 {
     /// <summary>A copy of the data folder, taken now and then, is loaded in a game of its own.</summary>
-    public const double SaveCheckSeconds = 300;
+    public const double SaveCheckSeconds = 120;
 
     private const double ClickShare = 0.55;
     private const double TapShare = 0.25;

@@ -13,7 +13,7 @@ namespace Quellmark.Playtest;
 /// of a run, or to floor 1 from floor 50 or deeper by a rebirth; the highest floor never falls, nor passes the
 /// floor;</item>
 /// <item>every monster root, tower model and hero turret on the map's unit layer belongs to an entry of the battle's
-/// lists;</item>
+/// lists, and no two towers share a tile;</item>
 /// <item>there is no state that the player cannot leave: within <see cref="StallSeconds"/> of play, the battle's
 /// state, the floor, the panels shown, the gold, or the number or the tiles of the monsters change.</item>
 /// </list>
@@ -73,14 +73,17 @@ public sealed class MonkeyRules
     private void CheckFloor(Battlelogic battle)
     {
         var (now, best) = (battle.Layer, GameData.Instance.MaxLayer);
-        if (floor > 0 && now != floor && !IsLegalStep(floor, now, state, battle.battleState))
-            throw new MonkeyFault(
-                $"the floor went from {floor} to {now}, from the state {Name(state)} to {Name(battle.battleState)}"
-            );
-        if (best < maxFloor)
-            throw new MonkeyFault($"the highest floor fell from {maxFloor} to {best}");
-        if (best > Math.Max(maxFloor, now))
-            throw new MonkeyFault($"the highest floor became {best} on floor {now}");
+        if (floor > 0)
+        {
+            if (now != floor && !IsLegalStep(floor, now, state, battle.battleState))
+                throw new MonkeyFault(
+                    $"the floor went from {floor} to {now}, from the state {Name(state)} to {Name(battle.battleState)}"
+                );
+            if (best < maxFloor)
+                throw new MonkeyFault($"the highest floor fell from {maxFloor} to {best}");
+            if (best > Math.Max(maxFloor, now))
+                throw new MonkeyFault($"the highest floor became {best} on floor {now}");
+        }
         (floor, maxFloor, state) = (now, best, battle.battleState);
     }
 
@@ -102,6 +105,9 @@ public sealed class MonkeyRules
             Hold(tower.ModelTrans);
         foreach (var hero in battle.TowerHeroList)
             Hold(hero.ModelTrans);
+
+        if (battle.towerList.GroupBy(tower => tower.PosIndex).FirstOrDefault(tile => tile.Count() > 1) is { } shared)
+            throw new MonkeyFault($"{shared.Count()} towers stand on the tile {shared.Key}");
 
         foreach (var node in layer.Children)
         {

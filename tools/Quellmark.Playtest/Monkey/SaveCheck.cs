@@ -58,9 +58,12 @@ public sealed class SaveCheck
             throw new MonkeyFault($"the save of second {atSecond:0} {problem} once loaded: {state}");
     }
 
-    /// <summary>In play, or paused by the teaching of a new game.</summary>
+    /// <summary>
+    /// The battle runs: a floor starts, is played or has been won, a tower is being built or upgraded, or a new
+    /// game's teaching has paused it.
+    /// </summary>
     private static bool IsPlayable(JsonObject state) =>
-        (string?)state["state"] == "Play"
+        (string?)state["state"] is "Start" or "Play" or "NewLayer" or "AddTower" or "UPTower"
         || (string?)state["state"] == "Pause"
             && state["panels"] is JsonArray panels
             && panels.Any(panel => (string?)panel == nameof(TeachUI));
