@@ -1,8 +1,8 @@
 namespace Quellmark.Playtest;
 
 /// <summary>
-/// A player who has come to a deep floor with a small maze, a few heroes and some gold, as a save file. Everything after
-/// the game's start is played through presses.
+/// A player who has come to a deep floor with a small maze, a few heroes and some gold, as a save file. Everything
+/// after the game's start is played through presses.
 /// </summary>
 public static class FloorSave
 {
@@ -18,7 +18,7 @@ public static class FloorSave
     private static readonly int[] Traps = [2, 4, 5];
     private const int TrapColumn = 11;
 
-    /// <summary>Writes the save that the game then loads. Call it after the engine has started and before the game.</summary>
+    /// <summary>Writes the save that the game then loads: after the engine has started, before the game.</summary>
     public static void Write(int floor)
     {
         var player = GameData.Instance;

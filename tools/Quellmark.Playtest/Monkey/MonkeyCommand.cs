@@ -92,7 +92,8 @@ public static class MonkeyCommand
                 answer["commands"] = new JsonArray([.. monkey.Commands.Select(line => JsonValue.Create(line))]);
                 answer["replay"] = string.Create(
                     CultureInfo.InvariantCulture,
-                    $"d=$(mktemp -d) && cp -r '{start}/.' \"$d\" && scripts/playtest drive --data-dir \"$d\" --seed {seed} < '{commandsFile}'"
+                    $"d=$(mktemp -d) && cp -r '{start}/.' \"$d\" && "
+                        + $"scripts/playtest drive --data-dir \"$d\" --seed {seed} < '{commandsFile}'"
                 );
             }
         }

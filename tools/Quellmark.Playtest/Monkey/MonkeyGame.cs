@@ -1,6 +1,6 @@
 namespace Quellmark.Playtest;
 
-/// <summary>A headless game that has its rules checked after every frame, whatever command the frame belongs to.</summary>
+/// <summary>A headless game that has its rules checked after every frame, whatever command it belongs to.</summary>
 public sealed class MonkeyGame(string dataFolder, int seed) : HeadlessGame(dataFolder, seed)
 {
     /// <summary>Throws a <see cref="MonkeyFault"/> when a rule is broken.</summary>

@@ -9,9 +9,9 @@ namespace Quellmark.Playtest;
 /// <list type="bullet">
 /// <item>no exception is logged, and the game does not quit;</item>
 /// <item>the gold is never below 0;</item>
-/// <item>no floor is skipped: the floor stays, rises by one as the battle goes between floors, goes back to the start of its block of ten from the end
-/// of a run, or to floor 1 from floor 50 or deeper by a rebirth; the highest floor never falls, nor passes the
-/// floor;</item>
+/// <item>no floor is skipped: the floor stays, rises by one as the battle goes between floors, goes back to the start
+/// of its block of ten from the end of a run, or to floor 1 from floor 50 or deeper by a rebirth; the highest floor
+/// never falls, nor passes the floor;</item>
 /// <item>every monster root, tower model and hero turret on the map's unit layer belongs to an entry of the battle's
 /// lists, and no two towers share a tile;</item>
 /// <item>there is no state that the player cannot leave: within <see cref="StallSeconds"/> of play, the battle's
@@ -123,7 +123,7 @@ public sealed class MonkeyRules
             held.Add(node);
     }
 
-    /// <summary>The roots of monsters, and the models of towers and hero turrets, by the names of their resources.</summary>
+    /// <summary>The roots of monsters and the models of towers and hero turrets, by their resources' names.</summary>
     private static bool IsBattlePiece(string name) =>
         name == MonsterRoot
         || name.EndsWith(Model, StringComparison.Ordinal)
