@@ -54,7 +54,7 @@ public sealed class MonkeyTests
     [InlineData("gold", "the gold is -1")]
     [InlineData("floor", "the floor went from 12 to 14, from the state Play to Play")]
     [InlineData("stray", "MapRoot/map/unit/unitbase_modelpkg is on the map, but the battle holds no entry for it")]
-    [InlineData("tile", "2 towers stand on the tile 405")]
+    [InlineData("tile", "the tile 405 holds the towers 6, 6")]
     [InlineData("stall", "nothing has changed for 180 s: Play 12 BattleUI 10000")]
     public void EachBrokenRuleIsCaught(string broken, string fault)
     {
@@ -93,6 +93,20 @@ public sealed class MonkeyTests
             }
         });
         Assert.StartsWith(fault, caught.Message);
+    }
+
+    [FreshFact]
+    public void ABombOnATrapSharesItsTileLawfully()
+    {
+        using var game = new Scenario(Floor: 12) { Towers = [(5, 405, 1), (13, 405, 1)] }.PlayQuietly();
+        var rules = new MonkeyRules();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            rules.Check();
+        }
+        Assert.Equal(2, Battlelogic.Instance.towerList.Count(tower => tower.PosIndex == 405));
     }
 
     [Theory]

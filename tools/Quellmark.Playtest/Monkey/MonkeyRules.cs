@@ -13,7 +13,7 @@ namespace Quellmark.Playtest;
 /// of its block of ten from the end of a run, or to floor 1 from floor 50 or deeper by a rebirth; the highest floor
 /// never falls, nor passes the floor;</item>
 /// <item>every monster root, tower model and hero turret on the map's unit layer belongs to an entry of the battle's
-/// lists, and no two towers share a tile;</item>
+/// lists, and a tile holds one tower, or a trap with a bomb on it;</item>
 /// <item>there is no state that the player cannot leave: within <see cref="StallSeconds"/> of play, the battle's
 /// state, the floor, the panels shown, the gold, or the number or the tiles of the monsters change.</item>
 /// </list>
@@ -106,8 +106,10 @@ public sealed class MonkeyRules
         foreach (var hero in battle.TowerHeroList)
             Hold(hero.ModelTrans);
 
-        if (battle.towerList.GroupBy(tower => tower.PosIndex).FirstOrDefault(tile => tile.Count() > 1) is { } shared)
-            throw new MonkeyFault($"{shared.Count()} towers stand on the tile {shared.Key}");
+        if (battle.towerList.GroupBy(tower => tower.PosIndex).FirstOrDefault(IsCrowded) is { } crowded)
+            throw new MonkeyFault(
+                $"the tile {crowded.Key} holds the towers {string.Join(", ", crowded.Select(tower => tower.ID))}"
+            );
 
         foreach (var node in layer.Children)
         {
@@ -116,6 +118,13 @@ public sealed class MonkeyRules
             throw new MonkeyFault($"{node.Path} is on the map, but the battle holds no entry for it");
         }
     }
+
+    /// <summary>A tile takes one tower, and a bomb besides on a trap.</summary>
+    private static bool IsCrowded(IGrouping<int, Tower> tile) =>
+        tile.Count(tower => tower.TowerType == ETowerType.ETowerType_bomb) > 1
+        || tile.Count(tower => tower.TowerType != ETowerType.ETowerType_bomb) > 1
+        || tile.Any(tower => tower.TowerType == ETowerType.ETowerType_bomb)
+            && tile.Any(tower => tower.TowerType == ETowerType.ETowerType_normal);
 
     private void Hold(Node? node)
     {
