@@ -48,6 +48,9 @@ public sealed class Monkey
 
     public int SavesLoaded { get; private set; }
 
+    /// <summary>Told how far the run has come at each save check.</summary>
+    public Action<string>? Progress { get; set; }
+
     /// <summary>Starts the game and presses for that many minutes of play.</summary>
     /// <exception cref="MonkeyFault">A rule was broken.</exception>
     public void Run(double minutes)
@@ -60,6 +63,12 @@ public sealed class Monkey
             if (Rules.Seconds < nextCheck)
                 continue;
             nextCheck += SaveCheckSeconds;
+            Progress?.Invoke(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"minute {Rules.Seconds / 60:0}: floor {Battlelogic.Instance.Layer}, {Commands.Count} commands"
+                )
+            );
             FinishChecks();
             checks.Add(new SaveCheck(App.DataFolder, skipped, Rules.Seconds));
         }

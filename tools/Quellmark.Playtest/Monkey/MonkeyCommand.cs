@@ -82,7 +82,7 @@ public static class MonkeyCommand
             if (floor is { } deep)
                 FloorSave.Write(deep);
             Snapshot(data, start);
-            var monkey = new Monkey(game, seed, Record);
+            var monkey = new Monkey(game, seed, Record) { Progress = Console.Error.WriteLine };
             answer = Play(monkey, minutes);
             answer.Insert(0, "seed", seed);
             answer.Insert(1, "minutes", minutes);
