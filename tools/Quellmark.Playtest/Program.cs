@@ -7,6 +7,7 @@ return Launcher.Run(
         DriveCommand.Create(),
         BotCommand.Create(),
         BenchCommand.Create(),
+        MonkeyCommand.Create(),
         DamageCommand.Create(),
         DamageCommand.CreateWorker(),
         KillCommand.Create(),
