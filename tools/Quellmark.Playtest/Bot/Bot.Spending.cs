@@ -124,7 +124,9 @@ public sealed partial class Bot
         }
 
         // Upgrades.
-        foreach (var building in buildings.Where(building => judgement.ContainsKey(building.Id) && IsInUse(building.Id)))
+        foreach (
+            var building in buildings.Where(building => judgement.ContainsKey(building.Id) && IsInUse(building.Id))
+        )
         {
             var gain =
                 Worth(building with { Level = building.Level + 1 }, way, buildings) - Worth(building, way, buildings);
@@ -136,11 +138,7 @@ public sealed partial class Bot
     /// <summary>Whether the bot builds and upgrades this kind now.</summary>
     private bool IsInUse(int kind) =>
         sight.IsUnlocked(kind)
-        && (
-            onlyKind is not { } only
-            || kind == only
-            || kind == TowerId.Arrow && !sight.IsUnlocked(only)
-        );
+        && (onlyKind is not { } only || kind == only || kind == TowerId.Arrow && !sight.IsUnlocked(only));
 
     private float Damage(IReadOnlyList<Sight.Building> buildings, List<Pos> way) =>
         buildings.Sum(building => Worth(building, way, buildings));
