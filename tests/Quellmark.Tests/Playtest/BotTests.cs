@@ -23,6 +23,21 @@ public sealed class BotTests
     }
 
     [FreshFact]
+    public void ABotKeptToOneKindBuildsOnlyWallsAndThatKindAndLeavesTheOtherStartingTowersAlone()
+    {
+        using var game = TestGame.Empty(seed: 3);
+        new Bot(game, seed: 3, idle: false, TextWriter.Null, onlyKind: TowerId.Spikes).Play(hours: 3.0 / 60);
+
+        var towers = Battlelogic.Instance.towerList;
+        Assert.Contains(towers, tower => tower.ID == TowerId.Spikes && tower.Level > 1);
+        Assert.All(
+            towers.Where(tower => tower.ID is not (TowerId.Wall or TowerId.Spikes)),
+            tower => Assert.Equal((TowerId.Arrow, 1), (tower.ID, tower.Level))
+        );
+        Assert.True(towers.Count(tower => tower.ID == TowerId.Arrow) <= StartingTowers / 2);
+    }
+
+    [FreshFact]
     public void AnIdlePlayerLosesOnAnEarlyFloorAndStops()
     {
         using var game = TestGame.Empty(seed: 3);

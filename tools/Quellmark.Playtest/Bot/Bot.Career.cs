@@ -21,6 +21,10 @@ public sealed partial class Bot
     private const string UpgradeCards = "RevivalUI/info/ScrollView/Grid";
     private const string BossConfirm = "MessageBoxUI/ButtonConfim/Button";
 
+    // A defeat with fliers still about makes the player weigh them this much more, up to a walker's worth.
+    private const float FlierLesson = 0.2f;
+
+    private float flierShare = TowerWorth.FlierShare;
     private int deepestDefeat;
     private float bossHealthLeft = 1;
     private int fruitless;
@@ -31,6 +35,8 @@ public sealed partial class Bot
     {
         if (floor == calledOn)
             callAgainAfter = floor + BossPause;
+        if (sight.Walkers.Any(walker => walker.Flies))
+            flierShare = Math.Min(1, flierShare + FlierLesson);
         var boss = sight.Walkers.Where(walker => walker.Boss).Select(walker => walker.Health).DefaultIfEmpty(1).Min();
         if (floor > deepestDefeat)
             (deepestDefeat, fruitless, bossHealthLeft) = (floor, 1, boss);

@@ -72,7 +72,7 @@ public sealed partial class Bot
         var taken = buildings.Select(building => building.Tile).ToHashSet();
 
         // Walls, and towers in the places of walls.
-        var unlocked = judgement.Keys.Where(sight.IsUnlocked).ToArray();
+        var unlocked = judgement.Keys.Where(IsInUse).ToArray();
         var wallPrice = sight.Price(TowerId.Wall);
         var perWayTile = damage / way.Count;
         foreach (var wall in Plan.WallTiles.GroupBy(tile => tile.Col))
@@ -124,7 +124,9 @@ public sealed partial class Bot
         }
 
         // Upgrades.
-        foreach (var building in buildings.Where(building => judgement.ContainsKey(building.Id)))
+        foreach (
+            var building in buildings.Where(building => judgement.ContainsKey(building.Id) && IsInUse(building.Id))
+        )
         {
             var gain =
                 Worth(building with { Level = building.Level + 1 }, way, buildings) - Worth(building, way, buildings);
@@ -132,6 +134,11 @@ public sealed partial class Bot
                 yield return new Deal(Move.Upgrade, building.Id, building.Tile, price, gain);
         }
     }
+
+    /// <summary>Whether the bot builds and upgrades this kind now.</summary>
+    private bool IsInUse(int kind) =>
+        sight.IsUnlocked(kind)
+        && (onlyKind is not { } only || kind == only || kind == TowerId.Arrow && !sight.IsUnlocked(only));
 
     private float Damage(IReadOnlyList<Sight.Building> buildings, List<Pos> way) =>
         buildings.Sum(building => Worth(building, way, buildings));
@@ -153,7 +160,8 @@ public sealed partial class Bot
         return worth.PerWalker(
             hit,
             way.Count(tile => InReach(building.Tile, tile, worth.Reach)),
-            FlierLine.Count(tile => InReach(building.Tile, tile, worth.Reach))
+            FlierLine.Count(tile => InReach(building.Tile, tile, worth.Reach)),
+            flierShare
         );
     }
 

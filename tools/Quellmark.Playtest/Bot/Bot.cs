@@ -7,7 +7,11 @@ namespace Quellmark.Playtest;
 /// idle bot only reads the teaching and then waits for its first defeat.
 /// </summary>
 /// <param name="seed">Seeds the bot's own judgement, since the game's chance plays no part before the first rebirth.</param>
-public sealed partial class Bot(HeadlessGame game, int seed, bool idle, TextWriter progress)
+/// <param name="onlyKind">
+/// The one kind of tower that the bot builds and upgrades beside walls, and arrows until that kind is unlocked; null for
+/// all kinds.
+/// </param>
+public sealed partial class Bot(HeadlessGame game, int seed, bool idle, TextWriter progress, int? onlyKind = null)
 {
     private const double StartSeconds = 60;
     private const double LookSeconds = 0.5;

@@ -21,20 +21,32 @@ public static class BotCommand
             Description = "Write the floor against play time to this SVG file.",
             HelpName = "FILE",
         };
+        var only = new Option<int?>("--only")
+        {
+            Description = "Build walls and this one kind of tower alone, by its id.",
+            HelpName = "ID",
+        };
         var command = new Command("bot", "Play a new game as a sensible player would, and answer how far it got.")
         {
             seed,
             hours,
             idle,
             plot,
+            only,
         };
         command.SetAction(given =>
-            Run(given.GetValue(seed), given.GetValue(hours), given.GetValue(idle), given.GetValue(plot))
+            Run(
+                given.GetValue(seed),
+                given.GetValue(hours),
+                given.GetValue(idle),
+                given.GetValue(plot),
+                given.GetValue(only)
+            )
         );
         return command;
     }
 
-    private static void Run(int seed, double hours, bool idle, string? plot)
+    private static void Run(int seed, double hours, bool idle, string? plot, int? only)
     {
         var dataFolder = Directory.CreateTempSubdirectory("quellmark-bot-").FullName;
         try
@@ -42,7 +54,7 @@ public static class BotCommand
             Figures figures;
             using (var log = new LogFile(Folders.MakeData(dataFolder)))
             using (var game = new HeadlessGame(dataFolder, seed))
-                figures = new Bot(game, seed, idle, Console.Error).Play(hours);
+                figures = new Bot(game, seed, idle, Console.Error, only).Play(hours);
             if (plot is not null)
                 File.WriteAllText(plot, FloorPlot.Svg(figures, seed));
             Console.WriteLine(figures.ToJson(Log.ExceptionCount).ToJsonString(new JsonSerializerOptions()));

@@ -16,7 +16,7 @@ public readonly record struct TowerWorth(
     /// <summary>Seconds that a walker takes to cross one tile.</summary>
     public const float SecondsPerTile = 0.8f;
 
-    /// <summary>How much a kill weighs against a walker in the air, which fewer floors bring.</summary>
+    /// <summary>How much a kill weighs against a walker in the air at first, since fewer floors bring them.</summary>
     public const float FlierShare = 0.3f;
 
     /// <summary>The kinds that the bot builds; bombs and clamps go off once, and walls only wall.</summary>
@@ -28,9 +28,9 @@ public readonly record struct TowerWorth(
         [TowerId.Frost] = new(6, 1, 5, 1.3f, true, false),
         [TowerId.Lightning] = new(10, 1, 2.5f, 2.2f, true, false),
         [TowerId.Laser] = new(14, 0.4f, 2.5f, 1, true, false),
-        [TowerId.Spikes] = new(2, 0.8f, 0, 1.5f, false, true),
+        [TowerId.Spikes] = new(5, 0.8f, 0, 1.5f, false, true),
         [TowerId.Slime] = new(1, 0.8f, 0, 1, false, true),
-        [TowerId.Poison] = new(4, 0.8f, 0, 2.5f, false, true),
+        [TowerId.Poison] = new(8, 0.8f, 0, 2.5f, false, true),
     };
 
     /// <summary>
@@ -53,12 +53,13 @@ public readonly record struct TowerWorth(
     /// <summary>The damage that a tower does to one walker that passes it.</summary>
     /// <param name="tilesInReach">The walkers' tiles within its reach; a trap stands on one.</param>
     /// <param name="flierTilesInReach">The tiles of the fliers' line within its reach.</param>
-    public float PerWalker(float hit, int tilesInReach, int flierTilesInReach) =>
+    /// <param name="flierShare">How much the player weighs a flier against a walker.</param>
+    public float PerWalker(float hit, int tilesInReach, int flierTilesInReach, float flierShare = FlierShare) =>
         IsTrap
             ? hit * Crowd
             : hit
                 / Seconds
                 * Crowd
                 * SecondsPerTile
-                * (tilesInReach + (HitsFliers ? FlierShare * flierTilesInReach : 0));
+                * (tilesInReach + (HitsFliers ? flierShare * flierTilesInReach : 0));
 }
