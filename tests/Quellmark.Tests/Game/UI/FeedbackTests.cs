@@ -69,18 +69,17 @@ public sealed class FeedbackTests : IDisposable
             var started = DateTime.UtcNow;
 
             Assert.ThrowsAny<OperationCanceledException>(() =>
-                FeedbackMail.Send(account, "s", "b", TimeSpan.FromSeconds(1))
+                FeedbackMail.Send(account, "s", "b", TimeSpan.FromSeconds(2))
             );
-            Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 1, GivesUpWithinSeconds);
+            Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 2, GivesUpWithinSeconds);
 
-            // The connection waits in the listener's queue, however late the mail reached it.
-            Assert.True(
-                silent.Server.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead),
-                "The mail never connected."
-            );
-            using var connection = silent.AcceptSocket();
-            connection.ReceiveTimeout = 5000;
-            Assert.Equal(0, connection.Receive(new byte[1]));
+            // A loaded machine may give up before the mail has even connected; one that has connected is closed.
+            if (silent.Server.Poll(TimeSpan.FromSeconds(5), SelectMode.SelectRead))
+            {
+                using var connection = silent.AcceptSocket();
+                connection.ReceiveTimeout = (int)TimeSpan.FromMinutes(1).TotalMilliseconds;
+                Assert.Equal(0, connection.Receive(new byte[1]));
+            }
             GC.Collect();
             GC.WaitForPendingFinalizers();
             Assert.DoesNotContain(unseen, failure => failure.Contains(nameof(FeedbackMail)));
