@@ -34,6 +34,13 @@ public partial class SkillBase
     /// <summary>The end of every boss skill: the boss stands idle again.</summary>
     protected void BossStandsIdle() => player.ChangeAI(EAIState.EAIState_idle);
 
+    /// <summary>The end of a skill that sped the boss's skeleton up: it stands idle again, at the skeleton's own pace.</summary>
+    protected void BossBack()
+    {
+        BossStandsIdle();
+        SkeletonSpeed(1);
+    }
+
     /// <summary>A fireball on the target's head, whose blast hurts it a moment later if it still has a head.</summary>
     protected void ThrowFireball(BUnitbase target, int pct, float blastShake)
     {

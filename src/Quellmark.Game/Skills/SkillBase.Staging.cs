@@ -25,6 +25,10 @@ public partial class SkillBase
             ResourceManager.Instance.CreateResource(name);
     }
 
+    /// <summary>Asks for the effect once the delay has passed, and runs the action when it has loaded.</summary>
+    protected static void LoadLater(float delay, string effect, Action loaded) =>
+        TimerManager.Instance.Once(delay, () => ResourceManager.Instance.CreateResource(effect, (_, _) => loaded()));
+
     /// <summary>A copy of a loaded effect under the anchor, taken away after its lifetime; none while it loads.</summary>
     /// <param name="lifetime">Seconds; for good when not positive.</param>
     protected static Node? Place(string effect, Node? anchor, Vector3 scale, Vector3 position, float lifetime)

@@ -27,10 +27,7 @@ public sealed class Skill_bingfashi_38 : SkillBase
     {
         base.OnPlay();
         CastEffect("shuifashishifa_effectpkg");
-        TimerManager.Instance.Once(
-            FrostDelay,
-            () => ResourceManager.Instance.CreateResource(Frost, (_, _) => Freeze())
-        );
+        LoadLater(FrostDelay, Frost, Freeze);
     }
 
     public override void Update() => timeline.Step();

@@ -27,10 +27,7 @@ public sealed class Skill_gezhe_80 : SkillBase
     {
         base.OnPlay();
         CastEffect("huangshifa_effectpkg");
-        TimerManager.Instance.Once(
-            CheerDelay,
-            () => ResourceManager.Instance.CreateResource(Cheer, (_, _) => CheerFriends())
-        );
+        LoadLater(CheerDelay, Cheer, CheerFriends);
     }
 
     public override void Update() => timeline.Step();

@@ -21,14 +21,7 @@ public sealed class Skill_boss_bingdu_1105 : SkillBase
                     Shake(0.3f, 20);
                 }
             )
-            .EndAt(
-                2.1f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(2.1f, after: BossBack);
 
     public override string GetAniName() => "";
 

@@ -30,14 +30,7 @@ public sealed class Skill_boss_long_1100 : SkillBase
                     Shake(0.3f, 10);
                 }
             )
-            .EndAt(
-                2.5f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(2.5f, after: BossBack);
 
     public override string GetAniName() => "";
 

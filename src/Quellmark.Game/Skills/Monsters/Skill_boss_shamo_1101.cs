@@ -25,14 +25,7 @@ public sealed class Skill_boss_shamo_1101 : SkillBase
             .Above(1.5f, () => Place(Storm, Map, new Vector3(330, 330, 0), new Vector3(-219, 97, 0), 1.5f))
             .Above(2.0f, () => Wave(15))
             .Above(2.5f, () => Wave(15))
-            .EndAt(
-                3.3f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(3.3f, after: BossBack);
 
     public override string GetAniName() => "";
 

@@ -25,14 +25,7 @@ public sealed class Skill_boss_shuyao_1103 : SkillBase
             .Above(1.4f, () => Damage(70))
             .Above(1.6f, () => Damage(70))
             .Above(1.8f, () => Damage(70))
-            .EndAt(
-                2.6f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(2.6f, after: BossBack);
 
     public override string GetAniName() => "";
 

@@ -31,14 +31,7 @@ public sealed class Skill_boss_zhangyu_1102 : SkillBase
                     Shake(0.3f, 15);
                 }
             )
-            .EndAt(
-                2.1f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(2.1f, after: BossBack);
 
     public override string GetAniName() => "";
 

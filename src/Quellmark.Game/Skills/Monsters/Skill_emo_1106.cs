@@ -24,14 +24,7 @@ public sealed class Skill_emo_1106 : SkillBase
             .Above(0.8f, Wave)
             .Above(1.5f, Wave)
             .Above(2.0f, Wave)
-            .EndAt(
-                2.9f,
-                after: () =>
-                {
-                    BossStandsIdle();
-                    SkeletonSpeed(1);
-                }
-            );
+            .EndAt(2.9f, after: BossBack);
 
     public override string GetAniName() => "";
 
