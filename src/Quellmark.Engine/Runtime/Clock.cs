@@ -21,6 +21,9 @@ public static class Clock
 
     public static float RealDelta { get; private set; }
 
+    /// <summary>This frame's real duration as the host measured it, not capped: for a clock of play, not for a rule.</summary>
+    public static float UncappedRealDelta { get; private set; }
+
     /// <summary>Scaled seconds since the start.</summary>
     public static float Now => (float)now;
 
@@ -33,7 +36,8 @@ public static class Clock
 
     internal static void Advance(float seconds)
     {
-        RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        UncappedRealDelta = Math.Max(seconds, 0);
+        RealDelta = Math.Min(UncappedRealDelta, LongestFrame);
         Delta = RealDelta * Scale;
         now += Delta;
         realNow += RealDelta;

@@ -6,6 +6,7 @@ namespace Quellmark.Game.Battle;
 public sealed partial class Battlelogic : Singleton<Battlelogic>
 {
     private const float StartSeconds = 0.5f;
+    private const float LongestPlayedFrame = 1;
 
     /// <summary>The monsters in the order of their spawning, which decides every tie between targets.</summary>
     public readonly List<BUnitbase> UnitList = [];
@@ -49,8 +50,9 @@ public sealed partial class Battlelogic : Singleton<Battlelogic>
         if (battleState == EBattleState_null)
             return;
 
-        if (Clock.Scale > 0 && Clock.Delta < 1)
-            GameTime += Clock.RealDelta;
+        // A slow frame counts whole, unlike in the battle's own time; one of a second or more was no play.
+        if (Clock.Scale > 0 && Clock.UncappedRealDelta < LongestPlayedFrame)
+            GameTime += Clock.UncappedRealDelta;
         stateTime -= Clock.Delta;
         switch (battleState)
         {

@@ -178,4 +178,21 @@ public sealed class FloorTests
             Assert.Equal(1, Battle.GameTime - played, 0.01);
         }
     }
+
+    [FreshFact]
+    public void ASlowFrameCountsWhollyOnThePlayClockButOnlyCappedInTheBattle()
+    {
+        using var game = new Scenario().PlayQuietly();
+        game.Click("BattleUI/top/info/speed");
+        game.Step();
+
+        (float Frame, float Played)[] frames = [(0.2f, 0.2f), (0.9f, 0.9f), (1, 0), (2.5f, 0)];
+        foreach (var (frame, played) in frames)
+        {
+            var (before, now) = (Battle.GameTime, Clock.Now);
+            App.RunFrame(frame);
+            Assert.Equal(played, Battle.GameTime - before, 0.001);
+            Assert.Equal(Clock.LongestFrame * 1.4f, Clock.Now - now, 0.001);
+        }
+    }
 }
