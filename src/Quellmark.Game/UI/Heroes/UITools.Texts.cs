@@ -18,9 +18,7 @@ public static partial class UITools
             return desc;
 
         var share = config.Type == HeroAttributeSkill && types is [var first, ..] && IsPercentage(first);
-        var value = share
-            ? (values[0] * level * 0.01f).ToString(CultureInfo.InvariantCulture)
-            : Whole(values[0] * level);
+        var value = share ? HundredthsText(values[0] * level) : Whole(values[0] * level);
         return desc.Replace("{0}", value);
     }
 
@@ -33,4 +31,7 @@ public static partial class UITools
     }
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // Worked out in decimal: in a float, 9 hundredths would read 0.089999996.
+    private static string HundredthsText(int value) => (value / 100m).ToString(CultureInfo.InvariantCulture);
 }
