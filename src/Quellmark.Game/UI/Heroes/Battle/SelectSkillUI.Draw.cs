@@ -30,6 +30,7 @@ public sealed partial class SelectSkillUI
         else
             sid.Where(id => id > 0).ToList().ForEach(id => RemoveFirst(id));
 
+        var offersAny = configList.Count > 0;
         for (var i = 0; i < Slots; i++)
         {
             if (configList.Count == 0)
@@ -43,6 +44,10 @@ public sealed partial class SelectSkillUI
             sid[i] = row.Id;
             ShowSlot(i, row);
         }
+
+        // With nothing to offer there would be nothing to press, and no way out.
+        if (!offersAny)
+            close();
     }
 
     private static bool BelowCap(BattleSkillConfig row) =>

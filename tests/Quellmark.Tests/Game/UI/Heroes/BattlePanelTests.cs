@@ -170,6 +170,27 @@ public sealed class BattlePanelTests
     }
 
     [FreshFact]
+    public void TheSkillChoiceClosesWhenADrawHasNothingToOffer()
+    {
+        using var game = new Scenario().PlayQuietly();
+        var rows = DataManager.Instance.GetBattleSkillConfigTable().Rows;
+        rows.ReplaceWith();
+        SelectSkillUI.Instance.Open();
+        game.Wait(1);
+        Assert.False(game.IsShown("SelectSkillUI"));
+
+        // A redraw leaves out the three on show, and here no other is left.
+        rows.ReplaceWith(Skill(1, 10), Skill(2, 10), Skill(3, 10));
+        Battlelogic.Instance.mapID = 10;
+        SelectSkillUI.Instance.Open();
+        game.Wait(1);
+        Assert.True(game.IsShown("SelectSkillUI/info/Grid/2"));
+        SelectSkillUI.Instance.ResetSkill();
+        game.Wait(1);
+        Assert.False(game.IsShown("SelectSkillUI"));
+    }
+
+    [FreshFact]
     public void APickReachesTheBattlesOwnListAndThePauseShowsIt()
     {
         using var game = new Scenario().PlayQuietly();
