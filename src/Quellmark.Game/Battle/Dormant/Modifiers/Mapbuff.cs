@@ -22,7 +22,8 @@ public sealed class Mapbuff
         ResourceManager.Instance.RequestTemplate(buffConfig?.Effect_res, Show);
     }
 
-    public bool IsReleased => MapPos == Released;
+    /// <summary>A state of its own: tile 1 is a tile like any other.</summary>
+    public bool IsReleased { get; private set; }
 
     /// <summary>One round passes; at the end of its time it is released a second later.</summary>
     public void RoundTick()
@@ -35,7 +36,7 @@ public sealed class Mapbuff
     public void Release()
     {
         objbuff?.Destroy();
-        (objbuff, MapPos) = (null, Released);
+        (objbuff, MapPos, IsReleased) = (null, Released, true);
     }
 
     // An effect that arrives after its buff was released is not shown.

@@ -58,6 +58,18 @@ public sealed class RunModifierTests
     }
 
     [FreshFact]
+    public void ABuffOnTheFirstTileIsNotTakenForReleased()
+    {
+        using var game = new Scenario().PlayQuietly();
+        MapBuffManager.Instance.AddBuff(Swamp, 1, null);
+        var buff = Assert.Single(MapBuffManager.Instance.buffList);
+
+        game.TryWaitUntil(() => buff.objbuff is not null, 2);
+        Assert.False(buff.IsReleased);
+        Assert.Equal(("mapbuff_1", new Pos(0, 1).Center), (buff.objbuff?.Name, buff.objbuff?.Position));
+    }
+
+    [FreshFact]
     public void ABuffReleasedBeforeItsEffectArrivesShowsNone()
     {
         using var game = new Scenario().PlayQuietly();
