@@ -26,4 +26,20 @@ public sealed class HeadTextTests
         Assert.Null(texts.Add(1, 1, HeadTextColorType.DecHp, false, 0));
         Assert.False(label.Enabled);
     }
+
+    [FreshFact]
+    public void AnEntryWhoseLabelIsGoneIsLeftAloneAndItsLabelNeverReused()
+    {
+        using var game = TestGame.Empty();
+        var texts = new Node("head").Add(new HUDText());
+        var gone = texts.Add(1, 1, HeadTextColorType.DecHp, Crit: false, tid: 0)!;
+        var kept = texts.Add(2, 1, HeadTextColorType.DecHp, Crit: false, tid: 0)!;
+        gone.label.Node.Destroy();
+
+        game.Wait(4.5);
+        Assert.Equal(0.01f, gone.label.Node.Scale.X);
+        var next = texts.Add(3, 1, HeadTextColorType.DecHp, Crit: false, tid: 0)!;
+        Assert.Same(kept, next);
+        Assert.False(next.label.IsDestroyed);
+    }
 }

@@ -85,6 +85,10 @@ public sealed class HUDText : Component, ITicking
         for (var i = mList.Count - 1; i >= 0; i--)
         {
             var entry = mList[i];
+            // One whose label has gone with its object is left alone; pooled, it would lend the next text a dead label.
+            if (entry.label.IsDestroyed)
+                continue;
+
             var (node, moving) = (entry.label.Node, Clock.RealNow - entry.movementStart);
             if (moving > end)
             {
