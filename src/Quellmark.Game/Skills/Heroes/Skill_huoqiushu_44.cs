@@ -10,6 +10,10 @@ public sealed class Skill_huoqiushu_44 : SkillBase
 
     private readonly Timeline timeline;
 
+    // Counted from 1; none is under way from the end mark on.
+    private int casts;
+    private int castUnderWay;
+
     public Skill_huoqiushu_44(int id, BUnitbase player)
         : base(id, player) =>
         timeline = new Timeline(this)
@@ -25,7 +29,7 @@ public sealed class Skill_huoqiushu_44 : SkillBase
                 },
                 origin: 0.5f
             )
-            .EndAt(4.0f, before: () => shifaeffect?.Destroy());
+            .EndAt(4.0f, before: EndKeeping);
 
     public override string GetAniName() => "skill_shifa1";
 
@@ -33,7 +37,8 @@ public sealed class Skill_huoqiushu_44 : SkillBase
     {
         base.OnPlay();
         Preload("huofashi_ball_effectpkg", "huofashi_ball_boom_effectpkg");
-        CastEffect("huofashishifa_effectpkg", 0, Keep);
+        var cast = castUnderWay = ++casts;
+        CastEffect("huofashishifa_effectpkg", 0, effect => Keep(effect, cast));
         DamageHitNum = Fireballs;
     }
 
@@ -45,12 +50,18 @@ public sealed class Skill_huoqiushu_44 : SkillBase
         Sound("huoqiu_soundpkg");
     }
 
-    // One that arrives when the cast is over would never be taken away.
-    private void Keep(Node effect)
+    // One that arrives when its cast is over, or after another has begun, would never be taken away.
+    private void Keep(Node effect, int cast)
     {
-        if (bPlay)
+        if (cast == castUnderWay)
             shifaeffect = effect;
         else
             effect.Destroy();
+    }
+
+    private void EndKeeping()
+    {
+        shifaeffect?.Destroy();
+        castUnderWay = 0;
     }
 }

@@ -40,6 +40,30 @@ public sealed class HeroSkillTests
     }
 
     [FreshTheory]
+    [InlineData(44, 4.0f)]
+    [InlineData(225, 1.0f)]
+    public void AKeptCastEffectLastsUntilTheEndOfACastStartedWithoutCast(int id, float end)
+    {
+        using var game = new Scenario().PlayQuietly();
+        var (hero, target) = (game.PlaceHero(505), game.Place(508));
+        var skill = Casters.Skill(hero, id);
+        var watch = new CastWatch(skill);
+
+        // The starter's steps, of which none sets the play flag.
+        skill.TargetList = [target];
+        hero.currentskill = skill;
+        skill.OnPlay();
+        hero.ChangeAI(EAIState.EAIState_playskill);
+        watch.Until(game, () => Casters.Step(hero) && skill.currentPlayTime >= end / 2);
+        var effect = Assert.Single(watch.Effects, shown => shown.Effect.Name == "huofashishifa_effectpkg").Effect;
+        Assert.False(effect.IsDestroyed);
+
+        watch.Until(game, () => Casters.Step(hero) && hero.currentskill is null);
+        Assert.True(effect.IsDestroyed);
+        Assert.InRange(skill.currentPlayTime, end, end + Casters.Frame);
+    }
+
+    [FreshTheory]
     [InlineData(98, "shangjin_01_effectpkg", "root", 0.4f, -80, 50, null)]
     [InlineData(260, "ansha_effectpkg", "point_tou", 70, 0, 30, "ansha_soundpkg")]
     [InlineData(2, "cisha_effectpkg", "point_tou", 80, 0, 0, null)]
