@@ -93,18 +93,15 @@ public sealed partial class DownLoadHelper
 
     private IEnumerable<Wait> Inflate(string archive, string outFile)
     {
-        using var source = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress);
+        using var file = File.OpenRead(archive);
+        using var source = new GzipReader(file);
         using var output = CreateFile(outFile);
-        // Even with strict validation, no bytes at all would pass for an empty file.
-        if (source.BaseStream.Length == 0)
-            throw new InvalidDataException($"{archive} is empty.");
-
         var buffer = new byte[BUFF_SIZE];
         while (true)
         {
             if (EndsRound(updateFram / 2))
                 runIndex++;
-            var count = source.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+            var count = source.Read(buffer);
             if (count == 0)
                 yield break;
             yield return Wait.NextFrame;
