@@ -26,7 +26,7 @@ public sealed class FuhuoUI : HeroPanel<FuhuoUI>
 
     public void movie(Node? go)
     {
-        if (AdManager.instance?.ShowAd(() => Revive(VideoLife)) == true)
+        if (AdManager.instance?.ShowAd(WhileOpen(() => Revive(VideoLife))) == true)
             pause = true;
     }
 
