@@ -28,10 +28,11 @@ public sealed partial class Battlelogic
     /// </summary>
     public void PutAwayForRebuild()
     {
-        DropHold();
         RecordHighestFloor();
         RememberBattle();
         GameData.Instance.Save();
+
+        // Clearing the battle also ends the settings' hold.
         ClearBattle();
     }
 }

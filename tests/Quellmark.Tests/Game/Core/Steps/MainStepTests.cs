@@ -1,4 +1,4 @@
-namespace Quellmark.Tests.Game.Core.Steps;
+namespace Quellmark.Tests.Game.Core;
 
 public sealed class MainStepTests
 {
