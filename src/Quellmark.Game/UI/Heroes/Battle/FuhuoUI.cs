@@ -56,13 +56,14 @@ public sealed class FuhuoUI : HeroPanel<FuhuoUI>
     {
         foreach (var hero in HeroBattle.HeroList())
             hero.ReviveHero(share);
-        TimerManager.Instance.Once(
-            ResumeSeconds,
+        // The round begins again after the panel has gone.
+        Panel.BehaviourInvoke(
             () =>
             {
                 Battlelogic.Instance.ChangeState(EBattleState.EBattleState_RoundStart);
                 HeroBattle.SetTimeScale();
-            }
+            },
+            ResumeSeconds
         );
         ShrinkAndClose(QuickShrinkSeconds);
     }
