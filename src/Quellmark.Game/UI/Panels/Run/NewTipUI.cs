@@ -109,7 +109,7 @@ public sealed class NewTipUI : UILogic<NewTipUI>
     {
         ResourceManager.Instance.RequestTemplate(
             model,
-            template => template.Spawn(holder).Find("Sprite")?.Get<Sprite>()?.Frame = MonsterPose
+            WhileOpen<Template>(template => template.Spawn(holder).Find("Sprite")?.Get<Sprite>()?.Frame = MonsterPose)
         );
 
         // The model goes back even if the panel has gone by then.
