@@ -2,24 +2,22 @@ using static Quellmark.Game.Battle.EBattleState;
 
 namespace Quellmark.Game.Battle;
 
-// The pause of the settings, which can come in any state and must not be ended by anything but their closing.
+// The settings' pause: what it defers and what it lets through is the hold's own to say.
 public sealed partial class Battlelogic
 {
-    private bool isHeld;
-    private EBattleState? waitingState;
+    private readonly StateHold hold = new();
 
-    /// <summary>Pauses the battle, and makes every change of state wait until <see cref="Release"/>.</summary>
+    /// <summary>Pauses the battle; the changes of state that would move the run on wait until <see cref="Release"/>.</summary>
     public void Hold()
     {
         ChangeState(EBattleState_Pause);
-        isHeld = true;
+        hold.Begin();
     }
 
     /// <summary>Ends the hold with the change that has waited or, without one, with the state from before it.</summary>
     public void Release(EBattleState before)
     {
-        var waited = waitingState;
-        DropHold();
+        var waited = hold.End();
 
         // Entering the state between two floors raises the floor, and that has been done.
         if (waited is null && before == EBattleState_NewLayer)
@@ -27,7 +25,4 @@ public sealed partial class Battlelogic
         else
             ChangeState(waited ?? before);
     }
-
-    /// <summary>Ends the hold, forgets the change that has waited, and leaves the battle paused.</summary>
-    public void DropHold() => (isHeld, waitingState) = (false, null);
 }

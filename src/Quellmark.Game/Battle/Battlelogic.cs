@@ -77,11 +77,8 @@ public sealed partial class Battlelogic : Singleton<Battlelogic>
     /// <summary>Changes the state and does what entering the new one takes.</summary>
     public void ChangeState(EBattleState state)
     {
-        if (isHeld)
-        {
-            waitingState = state;
+        if (hold.Defers(state))
             return;
-        }
 
         (lastState, battleState) = (battleState, state);
         if (state == EBattleState_Play)

@@ -37,20 +37,32 @@ public class BuffBase
             currentBuffTickTime -= BuffTickTime;
             TickBuffLogic();
         }
-        if (currentBuffTime > 0 && (currentBuffTime -= Clock.Delta) <= 0)
-            End();
+        if (currentBuffTime > 0)
+        {
+            currentBuffTime -= Clock.Delta;
+            if (currentBuffTime <= 0)
+                End();
+        }
     }
 
     /// <summary>The step of a battle that goes in rounds.</summary>
     public virtual void UpdateRound()
     {
-        if (BuffTickTime != Lasting && --currentBuffTickTime <= 0)
+        if (BuffTickTime != Lasting)
         {
-            currentBuffTickTime = BuffTickTime;
-            TickBuffLogic();
+            currentBuffTickTime--;
+            if (currentBuffTickTime <= 0)
+            {
+                currentBuffTickTime = BuffTickTime;
+                TickBuffLogic();
+            }
         }
-        if (BuffTime != Lasting && ++currentBuffTime >= BuffTime)
-            End();
+        if (BuffTime != Lasting)
+        {
+            currentBuffTime++;
+            if (currentBuffTime >= BuffTime)
+                End();
+        }
     }
 
     public virtual void TickBuffLogic() { }

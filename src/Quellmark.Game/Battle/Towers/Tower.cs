@@ -111,8 +111,10 @@ public class Tower
     {
         switch (tState)
         {
-            case ETowerState_idle when towerSkill is not null && StateTimeIsUp():
-                AIThink();
+            case ETowerState_idle when towerSkill is not null:
+                CountDownStateTime();
+                if (StateTimeIsUp)
+                    AIThink();
                 break;
             case ETowerState_attack:
                 towerSkill?.Update();
@@ -224,8 +226,11 @@ public class Tower
         SetPosInt();
     }
 
+    /// <summary>The state's time has run out.</summary>
+    protected bool StateTimeIsUp => stateTime <= 0;
+
     /// <summary>Counts this frame off the state's time.</summary>
-    protected bool StateTimeIsUp() => (stateTime -= Clock.Delta) <= 0;
+    protected void CountDownStateTime() => stateTime -= Clock.Delta;
 
     private void TurnTo(BUnitbase target)
     {

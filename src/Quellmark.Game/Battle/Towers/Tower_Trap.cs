@@ -16,14 +16,19 @@ public sealed class Tower_Trap : Tower
 
     public override void Update()
     {
-        if (tState == ETowerState_idle && StateTimeIsUp())
+        if (tState == ETowerState_idle)
         {
-            ChangeStage(ETowerState_attack);
-            (stateTime, battack) = (AttackSeconds, false);
+            CountDownStateTime();
+            if (StateTimeIsUp)
+            {
+                ChangeStage(ETowerState_attack);
+                (stateTime, battack) = (AttackSeconds, false);
+            }
         }
         else if (tState == ETowerState_attack)
         {
-            if (StateTimeIsUp())
+            CountDownStateTime();
+            if (StateTimeIsUp)
             {
                 ChangeStage(ETowerState_idle);
                 stateTime = PauseSeconds;

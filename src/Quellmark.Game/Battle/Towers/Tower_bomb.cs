@@ -42,15 +42,21 @@ public sealed class Tower_bomb : Tower
 
     public override void Update()
     {
-        if (tState == ETowerState_idle && StateTimeIsUp())
+        if (tState == ETowerState_idle)
         {
+            CountDownStateTime();
+            if (!StateTimeIsUp)
+                return;
             stateTime = LookEverySeconds;
             attackTarget = FindWalker();
             if (attackTarget is not null)
                 GoOff();
         }
-        else if (tState == ETowerState_attack && StateTimeIsUp())
+        else if (tState == ETowerState_attack)
         {
+            CountDownStateTime();
+            if (!StateTimeIsUp)
+                return;
             Battlelogic.Instance.RemoveTower(this);
             ChangeStage(ETowerState_null);
         }

@@ -34,7 +34,9 @@ public sealed class LogicMainScene : LogicSceneBase
 
         PopWordUI.Instance.Open();
         ChangeDayEffectUI.Instance.Open(FadeSeconds);
-        TimerManager.Instance.Once(SecondsUntilCovered, ShowBattle);
+
+        // Keyed by its callback: a restart that brings the tables again puts its own delay in place of this one.
+        TimerManager.Instance.Schedule(SecondsUntilCovered, ShowBattle);
     }
 
     // The battle looks after its own start and end.
@@ -42,8 +44,9 @@ public sealed class LogicMainScene : LogicSceneBase
 
     public void CleanGame() { }
 
-    private static void ShowBattle()
+    private void ShowBattle(Timer timer)
     {
+        TimerManager.Instance.Dispose(timer);
         BattleUI.Instance.Open();
         PanelManager.Instance.ClosePanel(EUILogicType.LoadingUI);
     }

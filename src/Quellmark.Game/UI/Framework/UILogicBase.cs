@@ -47,16 +47,32 @@ public abstract class UILogicBase
     protected void SetShown(string path, bool shown) => Root.At(path).Active = shown;
 
     /// <summary>Runs the step after that many scaled seconds, unless this opening of the panel has ended by then.</summary>
-    protected void WhileOpen(float seconds, Action step)
+    protected void WhileOpen(float seconds, Action step) => Panel.BehaviourInvoke(WhileOpen(step), seconds);
+
+    /// <summary>
+    /// The step, made to do nothing once this opening of the panel has ended. A reward, a timer or a load that can
+    /// come after the close goes through this, since the panel that it was meant for is gone or is another by then.
+    /// </summary>
+    protected Action WhileOpen(Action step)
     {
         var opening = Panel;
-        opening.BehaviourInvoke(
-            () =>
-            {
-                if (IsOpen && panelComponent == opening)
-                    step();
-            },
-            seconds
-        );
+        return () =>
+        {
+            if (Stands(opening))
+                step();
+        };
     }
+
+    /// <inheritdoc cref="WhileOpen(Action)"/>
+    protected Action<T> WhileOpen<T>(Action<T> step)
+    {
+        var opening = Panel;
+        return value =>
+        {
+            if (Stands(opening))
+                step(value);
+        };
+    }
+
+    private bool Stands(UIPanelComponent opening) => IsOpen && panelComponent == opening;
 }

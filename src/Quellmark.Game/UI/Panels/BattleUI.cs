@@ -39,7 +39,7 @@ public sealed partial class BattleUI : UILogic<BattleUI>
     public override void Destroy()
     {
         // The game may be closing between two floors.
-        NewTipUI.RecordHighestFloor();
+        Battlelogic.Instance.RecordHighestFloor();
         SaveIfPlayed();
         GameEventMgr.Instance.UnRegisterEvent(BattleConfig.GoldChange_event, UpdateMoney);
         base.Destroy();

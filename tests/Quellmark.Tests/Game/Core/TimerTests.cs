@@ -102,6 +102,29 @@ public sealed class TimerTests
         Assert.Equal(FiringsASecond, counts[1]);
     }
 
+    [FreshFact]
+    public void DelaysDueInOneFrameRunTheEnginesFirstThenTheTimersInTheOrderOfTheirScheduling()
+    {
+        using var game = TestGame.Start();
+        var ran = new List<string>();
+        TimerTickCallback keyed = timer =>
+        {
+            TimerManager.Instance.Dispose(timer);
+            ran.Add("scheduled again");
+        };
+        TimerManager.Instance.Schedule(Period, keyed);
+        TimerManager.Instance.Once(Period, () => ran.Add("first"));
+        TimerManager.Instance.Once(Period, () => ran.Add("second"));
+        Routine.After(Period, () => ran.Add("engine"));
+        TimerManager.Instance.Schedule(Period, keyed);
+
+        // The period ends within the fourth frame.
+        game.Wait(3.0 / App.FrameRate);
+        Assert.Empty(ran);
+        game.Step();
+        Assert.Equal(["engine", "first", "second", "scheduled again"], ran);
+    }
+
     private static void Run(TestGame game, double seconds = 0, int frames = 0)
     {
         for (var left = frames + (int)Math.Round(seconds * App.FrameRate); left > 0; left--)

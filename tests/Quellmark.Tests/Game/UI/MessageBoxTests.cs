@@ -40,4 +40,31 @@ public sealed class MessageBoxTests
         game.Wait(4.1);
         Assert.Equal(before, toasts.Children.Count(node => node.Active));
     }
+
+    [FreshTheory]
+    [InlineData(1, 4)]
+    [InlineData(2, 4 / 1.4)]
+    [InlineData(3, 2.3)]
+    public void AToastGoesOnlyOnceItHasFadedAtEverySpeed(int speed, double lastsSeconds)
+    {
+        using var game = new Scenario().PlayQuietly();
+        for (var step = 1; step < speed; step++)
+            game.Click("BattleUI/top/info/speed");
+        PopWordUI.Instance.Pop("toast");
+        var toast = game.At("PopWordUI").Children.Last();
+
+        // The fade runs on real time and the life on game time, which the highest speed makes the shorter.
+        var lastAlpha = toast.Alpha;
+        var seconds = 0.0;
+        while (!toast.IsDestroyed && seconds < lastsSeconds + 1)
+        {
+            lastAlpha = toast.Alpha;
+            game.Step();
+            seconds += 1.0 / App.FrameRate;
+        }
+
+        Assert.True(toast.IsDestroyed);
+        Assert.InRange(lastAlpha, 0, 0.01);
+        Assert.InRange(seconds, lastsSeconds, lastsSeconds + 0.1);
+    }
 }

@@ -26,7 +26,7 @@ public sealed class FuhuoUI : HeroPanel<FuhuoUI>
 
     public void movie(Node? go)
     {
-        if (AdManager.instance?.ShowAd(() => Revive(VideoLife)) == true)
+        if (AdManager.instance?.ShowAd(WhileOpen(() => Revive(VideoLife))) == true)
             pause = true;
     }
 
@@ -56,13 +56,14 @@ public sealed class FuhuoUI : HeroPanel<FuhuoUI>
     {
         foreach (var hero in HeroBattle.HeroList())
             hero.ReviveHero(share);
-        TimerManager.Instance.Once(
-            ResumeSeconds,
+        // The round begins again after the panel has gone.
+        Panel.BehaviourInvoke(
             () =>
             {
                 Battlelogic.Instance.ChangeState(EBattleState.EBattleState_RoundStart);
                 HeroBattle.SetTimeScale();
-            }
+            },
+            ResumeSeconds
         );
         ShrinkAndClose(QuickShrinkSeconds);
     }

@@ -24,7 +24,7 @@ public sealed partial class SelectSkillUI : HeroPanel<SelectSkillUI>
             uibase.AddClick(Root.At(Slot(i) + "/Button"), ClickItem);
             sid[i] = 0;
         }
-        OnClick(Reroll + "/bg", () => AdManager.instance?.ShowAd(Redraw));
+        OnClick(Reroll + "/bg", () => AdManager.instance?.ShowAd(WhileOpen(Redraw)));
         ResetSkill();
     }
 
@@ -45,8 +45,6 @@ public sealed partial class SelectSkillUI : HeroPanel<SelectSkillUI>
 
     private void Redraw()
     {
-        if (!IsOpen)
-            return;
         ResetSkill();
         SetShown(Reroll, false);
     }

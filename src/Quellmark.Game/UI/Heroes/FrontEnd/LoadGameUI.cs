@@ -50,15 +50,15 @@ public sealed class LoadGameUI : UILogic<LoadGameUI>
             return;
 
         ChangeDayEffectUI.Instance.Open(CoverSeconds);
-        TimerManager.Instance.Once(
-            HandOverAt,
+        Panel.BehaviourInvoke(
             () =>
             {
                 MainUI.Instance.Open();
                 BattleUI.Instance.Open();
                 CloseUI();
                 PanelManager.Instance.ClosePanel(EUILogicType.LoginUI);
-            }
+            },
+            HandOverAt
         );
     }
 

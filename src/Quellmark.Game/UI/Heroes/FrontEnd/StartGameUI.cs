@@ -16,6 +16,6 @@ public sealed class StartGameUI : UILogic<StartGameUI>
     private void StartGame()
     {
         Root.Need<AlphaTween>().Replay(1, 0);
-        TimerManager.Instance.Once(FadeSeconds, CloseUI);
+        WhileOpen(FadeSeconds, CloseUI);
     }
 }

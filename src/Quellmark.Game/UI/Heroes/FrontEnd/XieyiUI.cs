@@ -17,15 +17,15 @@ public sealed class XieyiUI : UILogic<XieyiUI>
 
     private void Agree()
     {
-        CloseUI();
-        TimerManager.Instance.Once(
-            AfterAgreeing,
+        Panel.BehaviourInvoke(
             () =>
             {
                 BattleUI.Instance.TapShiming();
                 BattleUI.Instance.addCommont();
-            }
+            },
+            AfterAgreeing
         );
+        CloseUI();
     }
 
     private void Disagree()

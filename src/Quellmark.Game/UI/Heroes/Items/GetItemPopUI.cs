@@ -26,14 +26,15 @@ public sealed class GetItemPopUI : HeroPanel<GetItemPopUI>
     {
         base.Awake(uibase);
         uibase.AddClick(Root.At("bg"), Close);
-        Attachment.Attach(
+        // The confetti stands beside the panel, so the panel's going does not stop a late load from showing it.
+        ResourceManager.Instance.RequestTemplate(
             Confetti,
-            Root.Parent,
-            confetti =>
+            WhileOpen<Template>(template =>
             {
+                var confetti = template.Spawn(Root.Parent);
                 (confetti.Scale, confetti.Position) = (new Vector3(ConfettiScale), ConfettiPlace);
                 confetti.Destroy(ConfettiSeconds);
-            }
+            })
         );
         if (RewardData.Find(reward => reward.type == Data.RewardData.Hero) is { } hero)
             ShowHero(hero.id);

@@ -21,7 +21,7 @@ public sealed class StageBoxUI : HeroPanel<StageBoxUI>
         SetShown("info/item", false);
         Root.Need<Grid>(Cells).Arrange();
         OnClick("info/Button", TakeBox);
-        OnClick("info/adButton", () => AdManager.instance?.ShowAd(TakeBox));
+        OnClick("info/adButton", () => AdManager.instance?.ShowAd(WhileOpen(TakeBox)));
     }
 
     /// <summary>The rewards of the stage, which grants none: the list is empty.</summary>

@@ -37,13 +37,23 @@ public sealed class PopWordUI : UILogic<PopWordUI>
 
         var toast = itemObj.Spawn(Root);
         toast.Need<PositionTween>().Replay(Vector3.Zero, Vector3.UnitY * Rise);
-        toast.Need<AlphaTween>().Replay(1, 0);
-        toast.Destroy(LifeSeconds);
+        var fade = toast.Need<AlphaTween>();
+        fade.Replay(1, 0);
+        Routine.After(LifeSeconds, () => Leave(toast, fade));
 
         depth += 2;
         var label = toast.Need<Label>();
         (label.Text, label.Color, label.Depth) = (text, color, depth);
         toast.Need<Sprite>("Sprite").Depth = depth - 1;
         toast.Need<ScaleTween>("Sprite").Replay();
+    }
+
+    // The fade runs on real time and the life on game time, so at the highest speed the life ends first.
+    private static void Leave(Node toast, AlphaTween fade)
+    {
+        if (fade.IsPlaying)
+            fade.Finished = toast.Destroy;
+        else
+            toast.Destroy();
     }
 }

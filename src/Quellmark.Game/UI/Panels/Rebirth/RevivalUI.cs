@@ -61,7 +61,7 @@ public sealed partial class RevivalUI : UILogic<RevivalUI>
     private void ReMovieClick()
     {
         if (IsDeepEnough)
-            AdManager.instance?.ShowAd(ADBack);
+            AdManager.instance?.ShowAd(WhileOpen(ADBack));
         else
             Refuse();
     }
@@ -70,8 +70,8 @@ public sealed partial class RevivalUI : UILogic<RevivalUI>
 
     private void GetUpSkill(int scale)
     {
-        // The ad manager keeps its callback, so a reward can come twice, or in a later opening.
-        if (hasDrawn || !IsOpen || !IsDeepEnough)
+        // The ad manager keeps its callback, so a reward can come twice.
+        if (hasDrawn || !IsDeepEnough)
             return;
 
         (Upscale, hasDrawn, Clock.Scale) = (scale, true, 1);

@@ -23,14 +23,9 @@ public sealed class EndUI : UILogic<EndUI>
 
     private void ReClick() => RunAgain(Floors.FirstOfBlock(Battlelogic.Instance.Layer), gold: 0);
 
-    private void RemovieClick() => AdManager.instance?.ShowAd(AdBack);
+    private void RemovieClick() => AdManager.instance?.ShowAd(WhileOpen(AdBack));
 
-    private void AdBack()
-    {
-        // The ad manager keeps its callback, so a reward can also come after the next run has begun.
-        if (IsOpen)
-            RunAgain(Battlelogic.Instance.Layer, VideoGold);
-    }
+    private void AdBack() => RunAgain(Battlelogic.Instance.Layer, VideoGold);
 
     private void RunAgain(int floor, int gold)
     {

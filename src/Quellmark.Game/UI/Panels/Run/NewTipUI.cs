@@ -7,7 +7,6 @@ public sealed class NewTipUI : UILogic<NewTipUI>
     private const float TipSeconds = 2.2f;
     private const int LastFloorWithNews = 100;
     private const int LastFloorWithUnlock = 81;
-    private const int FloorsPerUnlockCheck = 5;
     private const string MonsterPose = "64x_01_4";
 
     // The banner of the blocks: it comes in, its marker sets off, and after a rest it goes out.
@@ -22,18 +21,6 @@ public sealed class NewTipUI : UILogic<NewTipUI>
     private static int Floor => Battlelogic.Instance.Layer;
 
     private static bool IsNewFloor => GameData.Instance.MaxLayer < Floor;
-
-    /// <summary>Notes the floor as the highest, if it is. Whatever cuts the banners short calls this before it saves.</summary>
-    public static void RecordHighestFloor()
-    {
-        if (!IsNewFloor)
-            return;
-
-        GameData.Instance.MaxLayer = Floor;
-        TapDBMono.Instance?.SetLevel(Floor);
-        if (Floor % FloorsPerUnlockCheck == 0 && Floor < LastFloorWithNews)
-            Battlelogic.Instance.UpdateTowerLayer();
-    }
 
     public void Open() => PanelManager.Instance.CreatePanel(EUILogicType.NewTipUI);
 
@@ -113,7 +100,7 @@ public sealed class NewTipUI : UILogic<NewTipUI>
     private void Close()
     {
         CloseUI();
-        RecordHighestFloor();
+        Battlelogic.Instance.RecordHighestFloor();
         GameData.Instance.Save();
         Battlelogic.Instance.ChangeState(EBattleState.EBattleState_Start);
     }
@@ -122,7 +109,7 @@ public sealed class NewTipUI : UILogic<NewTipUI>
     {
         ResourceManager.Instance.RequestTemplate(
             model,
-            template => template.Spawn(holder).Find("Sprite")?.Get<Sprite>()?.Frame = MonsterPose
+            WhileOpen<Template>(template => template.Spawn(holder).Find("Sprite")?.Get<Sprite>()?.Frame = MonsterPose)
         );
 
         // The model goes back even if the panel has gone by then.

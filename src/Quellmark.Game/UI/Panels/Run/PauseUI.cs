@@ -34,7 +34,7 @@ public sealed class PauseUI : UILogic<PauseUI>
         button.Need<PointerTarget>().Enabled = false;
         Clock.Scale = 1;
         ChangeDayEffectUI.Instance.Open(CoverSeconds);
-        TimerManager.Instance.Once(RestartAt, Restart);
+        Panel.BehaviourInvoke(Restart, RestartAt);
     }
 
     private void Restart()

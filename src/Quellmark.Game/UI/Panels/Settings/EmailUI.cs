@@ -69,7 +69,7 @@ public sealed class EmailUI : UILogic<EmailUI>
             return;
         }
 
+        Panel.BehaviourInvoke(() => Toast(Language.fasongchenggong, Color.Green), ConfirmationDelay);
         CloseUI();
-        TimerManager.Instance.Once(ConfirmationDelay, () => Toast(Language.fasongchenggong, Color.Green));
     }
 }

@@ -97,6 +97,6 @@ public sealed class GameSetUI : UILogic<GameSetUI>
     {
         var tip = Root.At("top/tip/info");
         tip.Need<AlphaTween>().Replay();
-        Panel.BehaviourInvoke(() => tip.Need<Label>().Text = Language.tipinfos[tipindex], TipSwapSeconds);
+        Panel.BehaviourInvoke(WhileOpen(() => tip.Need<Label>().Text = Language.tipinfos[tipindex]), TipSwapSeconds);
     }
 }

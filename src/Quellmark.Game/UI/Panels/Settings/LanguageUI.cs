@@ -25,15 +25,7 @@ public sealed class LanguageUI : UILogic<LanguageUI>
     {
         Language.ChangeTableLanguage();
         TimerManager.Instance.Dispose(timer);
-
-        // The settings and the floor's tips go without closing, so what they would have done is done here.
-        var battle = Battlelogic.Instance;
-        battle.DropHold();
-        NewTipUI.RecordHighestFloor();
-
-        battle.RememberBattle();
-        GameData.Instance.Save();
-        battle.ClearBattle();
+        Battlelogic.Instance.PutAwayForRebuild();
         PanelManager.Instance.CloseAllPanel();
     }
 

@@ -65,6 +65,25 @@ public sealed class BattlePanelTests
         Assert.Equal(EBattleState.EBattleState_RoundStart, Battlelogic.Instance.battleState);
     }
 
+    [FreshFact]
+    public void AVideoRewardThatComesAfterTheRevivePanelHasClosedRevivesNobody()
+    {
+        using var game = new Scenario().PlayQuietly();
+        Hero[] heroes = [new(0, 100)];
+        HeroBattle.HeroList = () => heroes;
+        FuhuoUI.Instance.Open();
+        game.Wait(1);
+
+        game.Click("FuhuoUI/info/Button");
+        FuhuoUI.Instance.Close(null);
+        game.Wait(0.5);
+        game.Ads.Reward();
+        game.Wait(1.2);
+
+        Assert.Empty(heroes[0].Revivals);
+        Assert.Equal(EBattleState.EBattleState_Play, Battlelogic.Instance.battleState);
+    }
+
     [FreshTheory]
     [InlineData(1004, 1000, 9000, 500, 0)]
     [InlineData(1004, 1000, 9000, 1000, 1)]

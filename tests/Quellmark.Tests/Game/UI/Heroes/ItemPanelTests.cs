@@ -109,6 +109,27 @@ public sealed class ItemPanelTests
         );
     }
 
+    [FreshFact]
+    public void AVideoRewardForAStageBoxThatHasClosedLeavesEveryBoxAlone()
+    {
+        using var game = new Scenario().PlayQuietly();
+        StageBoxUI.Instance.Open(3);
+        game.ClickWhenShown("StageBoxUI/info/adButton");
+        game.Click("StageBoxUI/info/closeButton");
+        game.Wait(0.5);
+        Assert.False(game.IsShown("StageBoxUI"));
+
+        game.Ads.Reward();
+        game.Wait(0.5);
+
+        // The ad manager keeps the reward, which must not close the next box either.
+        StageBoxUI.Instance.Open(3);
+        game.WaitUntil(() => game.IsShown("StageBoxUI"));
+        game.Ads.Reward();
+        game.Wait(0.5);
+        Assert.True(game.IsShown("StageBoxUI"));
+    }
+
     [FreshTheory]
     [InlineData(60, 0, 10)]
     [InlineData(59, 200, 0)]

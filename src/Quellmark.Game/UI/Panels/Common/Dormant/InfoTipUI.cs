@@ -27,7 +27,7 @@ public sealed class InfoTipUI : UILogic<InfoTipUI>
     {
         Root.Need<ScaleTween>("info").Replay(Vector3.One, Vector3.Zero);
         Root.At("bg").Active = false;
-        Panel.BehaviourInvoke(CloseUI, ShrinkSeconds);
+        WhileOpen(ShrinkSeconds, CloseUI);
     }
 
     private void SetUpPage(string path, bool shown, int text)
