@@ -5,6 +5,10 @@ public partial class SkillBase
 {
     private const float CastEffectSeconds = 1;
 
+    // Casts that keep their effect are counted from 1; none is under way from the end of the last.
+    private int keptCasts;
+    private int keptCastUnderWay;
+
     /// <summary>The unit's root node.</summary>
     protected static Node? Root(BUnitbase unit) => unit.RootTrans;
 
@@ -71,6 +75,33 @@ public partial class SkillBase
                 keep?.Invoke(copy);
             }
         );
+
+    /// <summary>
+    /// Hangs a cast effect on the caster until <see cref="EndKeptCastEffect"/>. One that arrives after its cast has
+    /// ended, or after another has begun, goes at once: nothing would ever take it away.
+    /// </summary>
+    protected void KeepCastEffect(string effect, Action<Node> keep)
+    {
+        var cast = keptCastUnderWay = ++keptCasts;
+        CastEffect(
+            effect,
+            0,
+            copy =>
+            {
+                if (cast == keptCastUnderWay)
+                    keep(copy);
+                else
+                    copy.Destroy();
+            }
+        );
+    }
+
+    /// <summary>Takes the kept cast effect away at the end of its cast.</summary>
+    protected void EndKeptCastEffect(Node? kept)
+    {
+        kept?.Destroy();
+        keptCastUnderWay = 0;
+    }
 
     /// <summary>Loads an effect and places it under the anchor when it arrives, unless the anchor has gone.</summary>
     protected static void PlaceWhenLoaded(

@@ -10,10 +10,6 @@ public sealed class Skill_huoqiushu_44 : SkillBase
 
     private readonly Timeline timeline;
 
-    // Counted from 1; none is under way from the end mark on.
-    private int casts;
-    private int castUnderWay;
-
     public Skill_huoqiushu_44(int id, BUnitbase player)
         : base(id, player) =>
         timeline = new Timeline(this)
@@ -29,7 +25,7 @@ public sealed class Skill_huoqiushu_44 : SkillBase
                 },
                 origin: 0.5f
             )
-            .EndAt(4.0f, before: EndKeeping);
+            .EndAt(4.0f, before: () => EndKeptCastEffect(shifaeffect));
 
     public override string GetAniName() => "skill_shifa1";
 
@@ -37,8 +33,7 @@ public sealed class Skill_huoqiushu_44 : SkillBase
     {
         base.OnPlay();
         Preload("huofashi_ball_effectpkg", "huofashi_ball_boom_effectpkg");
-        var cast = castUnderWay = ++casts;
-        CastEffect("huofashishifa_effectpkg", 0, effect => Keep(effect, cast));
+        KeepCastEffect("huofashishifa_effectpkg", effect => shifaeffect = effect);
         DamageHitNum = Fireballs;
     }
 
@@ -48,20 +43,5 @@ public sealed class Skill_huoqiushu_44 : SkillBase
     {
         Place("huofashi_ball_effectpkg", Root(target), Even(0.6f), new Vector3(0, -10, 0), 0.38f);
         Sound("huoqiu_soundpkg");
-    }
-
-    // One that arrives when its cast is over, or after another has begun, would never be taken away.
-    private void Keep(Node effect, int cast)
-    {
-        if (cast == castUnderWay)
-            shifaeffect = effect;
-        else
-            effect.Destroy();
-    }
-
-    private void EndKeeping()
-    {
-        shifaeffect?.Destroy();
-        castUnderWay = 0;
     }
 }

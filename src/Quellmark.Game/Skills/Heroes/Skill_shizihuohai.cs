@@ -8,10 +8,6 @@ public sealed class Skill_shizihuohai : SkillBase
 
     private readonly Timeline timeline;
 
-    // Counted from 1; none is under way from the end mark on.
-    private int casts;
-    private int castUnderWay;
-
     public Skill_shizihuohai(int id, BUnitbase player)
         : base(id, player) =>
         timeline = new Timeline(this)
@@ -23,31 +19,15 @@ public sealed class Skill_shizihuohai : SkillBase
                     Sound("huohai_soundpkg");
                 }
             )
-            .EndAt(1.0f, before: EndKeeping);
+            .EndAt(1.0f, before: () => EndKeptCastEffect(shifaeffect));
 
     public override string GetAniName() => "skill_shifa1";
 
     public override void OnPlay()
     {
         base.OnPlay();
-        var cast = castUnderWay = ++casts;
-        CastEffect("huofashishifa_effectpkg", 0, effect => Keep(effect, cast));
+        KeepCastEffect("huofashishifa_effectpkg", effect => shifaeffect = effect);
     }
 
     public override void Update() => timeline.Step();
-
-    // One that arrives when its cast is over, or after another has begun, would never be taken away.
-    private void Keep(Node effect, int cast)
-    {
-        if (cast == castUnderWay)
-            shifaeffect = effect;
-        else
-            effect.Destroy();
-    }
-
-    private void EndKeeping()
-    {
-        shifaeffect?.Destroy();
-        castUnderWay = 0;
-    }
 }
