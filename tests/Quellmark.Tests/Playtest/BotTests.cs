@@ -49,6 +49,24 @@ public sealed class BotTests
     }
 
     [Theory]
+    [InlineData(new[] { 0.6f, 0.55f }, false)] // too few tries to judge
+    [InlineData(new[] { 0.6f, 0.55f, 0.5f }, false)] // a tenth more at this pace
+    [InlineData(new[] { 0.75f, 0.72f, 0.69f }, true)] // twenty-three more
+    [InlineData(new[] { 0.75f, 0.72f, 0.69f, 0.3f, 0.27f, 0.24f }, false)] // the pace of the last three counts
+    [InlineData(new[] { 0.5f, 0.2f, 0.19f, 0.18f }, true)] // a quick start does not, once it slows
+    [InlineData(new[] { 0.1f, 0.1f, 0.1f }, true)] // no progress
+    [InlineData(new[] { 0.1f, 0.12f, 0.14f }, true)] // losing ground
+    public void ABossIsGivenUpOnlyOnceTheLastTriesNoLongerBringItDownSoon(float[] kept, bool outOfReach)
+    {
+        var tries = new BossTries();
+        foreach (var health in kept)
+            tries.Add(health);
+        Assert.Equal(outOfReach, tries.IsOutOfReach());
+        tries.Clear();
+        Assert.False(tries.IsOutOfReach());
+    }
+
+    [Theory]
     [InlineData("0", 0)]
     [InlineData("999", 999)]
     [InlineData("2,616", 2616)]

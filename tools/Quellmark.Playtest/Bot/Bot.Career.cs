@@ -31,6 +31,9 @@ public sealed partial class Bot
     private int calledOn;
     private int callAgainAfter;
 
+    // The tries at the floor's own boss, where this life lost deepest.
+    private readonly BossTries bossTries = new();
+
     private void NoteDefeat(int floor)
     {
         if (floor == calledOn)
@@ -39,20 +42,30 @@ public sealed partial class Bot
             flierShare = Math.Min(1, flierShare + FlierLesson);
         var boss = sight.Walkers.Where(walker => walker.Boss).Select(walker => walker.Health).DefaultIfEmpty(1).Min();
         if (floor > deepestDefeat)
+        {
             (deepestDefeat, fruitless, bossHealthLeft) = (floor, 1, boss);
+            bossTries.Clear();
+        }
         else if (floor == deepestDefeat && boss < bossHealthLeft - BossProgress)
             (fruitless, bossHealthLeft) = (1, boss);
         else
             fruitless++;
         if (boss < 1)
             progress.WriteLine($"  the boss kept {boss:P0} of its health");
+        if (floor == deepestDefeat && IsBossFloor(floor) && boss < 1)
+            bossTries.Add(boss);
     }
 
-    /// <summary>Losing again and again, on a floor deep enough for a rebirth, as its panel says in red when it is not.</summary>
+    /// <summary>
+    /// Losing again and again, on a floor deep enough for a rebirth, as its panel says in red when it is not; at a
+    /// floor's own boss, losing while the tries no longer bring it down soon.
+    /// </summary>
     private bool IsStuck() =>
-        fruitless >= FruitlessDefeats
+        (IsBossFloor(deepestDefeat) ? bossTries.IsOutOfReach() : fruitless >= FruitlessDefeats)
         && sight.Floor >= Battlelogic.RebirthFloor
         && !game.IsShown(RebirthButton + "/mask");
+
+    private static bool IsBossFloor(int floor) => floor > 0 && floor % BossFloors == 0;
 
     private bool TryRebirth()
     {
@@ -67,6 +80,7 @@ public sealed partial class Bot
         game.TryWaitUntil(() => !game.IsShown("RevivalUI") && !game.IsShown("ChangeDayEffectUI"), PanelSeconds);
         figures.Reborn();
         (deepestDefeat, fruitless, calledOn, callAgainAfter, bossHealthLeft) = (0, 0, 0, 0, 1);
+        bossTries.Clear();
         Tell(
             "reborn, upgrades "
                 + string.Join(" ", upgrades.Where(kind => kind.Value > 0).Select(kind => $"{kind.Key}+{kind.Value}"))
@@ -80,7 +94,7 @@ public sealed partial class Bot
         var floor = sight.Floor;
         if (
             floor <= LastFloorWithoutCalls
-            || floor % BossFloors == 0
+            || IsBossFloor(floor)
             || floor == calledOn
             || floor <= callAgainAfter
             || game.IsShown(BossButton + "/mask")
