@@ -50,8 +50,9 @@ public sealed partial class Battlelogic : Singleton<Battlelogic>
         if (battleState == EBattleState_null)
             return;
 
-        // A slow frame counts whole, unlike in the battle's own time; one of a second or more was no play.
-        if (Clock.Scale > 0 && Clock.UncappedRealDelta < LongestPlayedFrame)
+        // A slow frame counts whole, unlike in the battle's own time; one that would step the battle a second or more
+        // was no play.
+        if (Clock.Scale > 0 && Clock.UncappedRealDelta * Clock.Scale < LongestPlayedFrame)
             GameTime += Clock.UncappedRealDelta;
         stateTime -= Clock.Delta;
         switch (battleState)

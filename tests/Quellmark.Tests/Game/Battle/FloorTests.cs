@@ -186,7 +186,8 @@ public sealed class FloorTests
         game.Click("BattleUI/top/info/speed");
         game.Step();
 
-        (float Frame, float Played)[] frames = [(0.2f, 0.2f), (0.9f, 0.9f), (1, 0), (2.5f, 0)];
+        // At X 2 a frame counts while its scaled time is below a second.
+        (float Frame, float Played)[] frames = [(0.2f, 0.2f), (0.7f, 0.7f), (0.72f, 0), (1, 0), (2.5f, 0)];
         foreach (var (frame, played) in frames)
         {
             var (before, now) = (Battle.GameTime, Clock.Now);
