@@ -59,9 +59,26 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
         return handle;
     }
 
+    /// <summary>Copies the rows that the last frame's pictures left out, before the next is drawn.</summary>
+    public void CopyTheRest()
+    {
+        foreach (var (texture, copy) in copies)
+            copy.CopyTheRest(texture);
+    }
+
     /// <param name="handle">Null when the device has refused the texture.</param>
     public sealed class Copy(SDL_Texture* handle)
     {
+        /// <summary>
+        /// A picture of more bytes than this that a frame draws only a small part of, as the loading panel does the
+        /// interface's atlas, has only those rows copied at first, and the rest before the next frame.
+        /// </summary>
+        private const int LargeBytes = 4 << 20;
+
+        private (int Top, int Bottom)? needed;
+        private (int Top, int Bottom) copied;
+        private byte[]? rest;
+
         public SDL_Texture* Handle => handle;
 
         /// <summary>The version of the texture that it shows.</summary>
@@ -71,11 +88,47 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
 
         public bool IsBehind(Texture texture) => handle is not null && Version != texture.Version;
 
-        public void Upload(Texture texture) =>
+        /// <summary>Says that this frame draws from these rows, of those that are behind.</summary>
+        public void Need(int top, int bottom) =>
+            needed = needed is var (from, to) ? (Math.Min(from, top), Math.Max(to, bottom)) : (top, bottom);
+
+        public void Upload(Texture texture)
+        {
+            var (width, height) = (texture.Width, texture.Height);
+            var (top, bottom) = needed is var (from, to) ? (Math.Max(from, 0), Math.Min(to, height)) : (0, height);
+            if (4L * width * height <= LargeBytes || 2 * (bottom - top) > height)
+                (top, bottom) = (0, height);
+            (needed, rest) = (null, null);
             texture.ReadPixels(pixels =>
             {
-                fixed (byte* first = pixels)
-                    SDL_UpdateTexture(handle, null, (nint)first, texture.Width * 4);
+                CopyRows(pixels, width, top, bottom);
+                if (bottom - top < height)
+                    (rest, copied) = (pixels.ToArray(), (top, bottom));
             });
+        }
+
+        public void CopyTheRest(Texture texture)
+        {
+            if (rest is null)
+                return;
+            CopyRows(rest, texture.Width, 0, copied.Top);
+            CopyRows(rest, texture.Width, copied.Bottom, texture.Height);
+            rest = null;
+        }
+
+        private void CopyRows(ReadOnlySpan<byte> pixels, int width, int top, int bottom)
+        {
+            if (bottom <= top)
+                return;
+            var rows = new SDL_Rect
+            {
+                x = 0,
+                y = top,
+                w = width,
+                h = bottom - top,
+            };
+            fixed (byte* first = pixels[(top * width * 4)..])
+                SDL_UpdateTexture(handle, &rows, (nint)first, width * 4);
+        }
     }
 }
