@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,6 +35,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
             if (frame - copy.LastUse <= (texture is RenderTarget ? IdleTargetFrames : IdleFrames))
                 continue;
             SDL_DestroyTexture(copy.Handle);
+            copy.FreeTheRest();
             copies.Remove(texture);
         }
     }
@@ -41,7 +43,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
     public void Clear()
     {
         foreach (var copy in copies.Values)
+        {
             SDL_DestroyTexture(copy.Handle);
+            copy.FreeTheRest();
+        }
         copies.Clear();
     }
 
@@ -77,7 +82,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
 
         private (int Top, int Bottom)? needed;
         private (int Top, int Bottom) copied;
-        private byte[]? rest;
+
+        // Outside the managed heap, which would hold on to its pages until a full collection long after.
+        private byte* rest;
 
         public SDL_Texture* Handle => handle;
 
@@ -98,12 +105,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
             var (top, bottom) = needed is var (from, to) ? (Math.Max(from, 0), Math.Min(to, height)) : (0, height);
             if (4L * width * height <= LargeBytes || 2 * (bottom - top) > height)
                 (top, bottom) = (0, height);
-            (needed, rest) = (null, null);
+            needed = null;
+            FreeTheRest();
             texture.ReadPixels(pixels =>
             {
                 CopyRows(pixels, width, top, bottom);
-                if (bottom - top < height)
-                    (rest, copied) = (pixels.ToArray(), (top, bottom));
+                if (bottom - top == height)
+                    return;
+                rest = (byte*)NativeMemory.Alloc((nuint)pixels.Length);
+                pixels.CopyTo(new Span<byte>(rest, pixels.Length));
+                copied = (top, bottom);
             });
         }
 
@@ -111,8 +122,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* device)
         {
             if (rest is null)
                 return;
-            CopyRows(rest, texture.Width, 0, copied.Top);
-            CopyRows(rest, texture.Width, copied.Bottom, texture.Height);
+            var pixels = new ReadOnlySpan<byte>(rest, texture.Width * texture.Height * 4);
+            CopyRows(pixels, texture.Width, 0, copied.Top);
+            CopyRows(pixels, texture.Width, copied.Bottom, texture.Height);
+            FreeTheRest();
+        }
+
+        /// <summary>Gives back what <see cref="CopyTheRest"/> would have copied, when the copy itself goes.</summary>
+        public void FreeTheRest()
+        {
+            NativeMemory.Free(rest);
             rest = null;
         }
 
