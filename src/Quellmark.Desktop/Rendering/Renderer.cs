@@ -42,7 +42,6 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Shows the picture in the window with its upper left at the corner, on black.</summary>
     public void Present(DrawList picture, Vector2 corner)
     {
-        textures.CopyTheRest();
         Draw(picture, target: null, corner, Color.Black);
         SDL_RenderPresent(device);
         textures.EndFrame();
@@ -51,7 +50,6 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Draws the picture on black and answers its rows from the top, as red, green, blue and alpha bytes.</summary>
     public byte[] Capture(DrawList picture)
     {
-        textures.CopyTheRest();
         var (width, height) = ((int)picture.Size.X, (int)picture.Size.Y);
         var target = SDL_CreateTexture(
             device,
@@ -106,19 +104,11 @@ public sealed unsafe class Renderer : IDisposable
 
     private void Draw(DrawList picture, SDL_Texture* target, Vector2 corner, Color ground)
     {
-        // Pictures that are new in the same frame are decoded side by side, and the rows that it draws from noted.
+        // Pictures that are new in the same frame are decoded side by side.
         foreach (var batch in picture.Batches)
         {
-            var copy = textures.CopyOf(batch.Texture);
-            if (!copy.IsBehind(batch.Texture))
-            {
-                // Another picture of this frame may have needed other rows of it.
-                copy.CopyTheRest(batch.Texture);
-                continue;
-            }
-            batch.Texture.Prepare();
-            var (top, bottom) = RowsOf(batch.Texture, picture.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
-            copy.Need(top, bottom);
+            if (textures.CopyOf(batch.Texture).IsBehind(batch.Texture))
+                batch.Texture.Prepare();
         }
 
         // Bringing a render target up to date changes the device's target, so that comes first.
@@ -132,18 +122,6 @@ public sealed unsafe class Renderer : IDisposable
         SDL_RenderClear(device);
         foreach (var batch in picture.Batches)
             Draw(batch, picture.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
-    }
-
-    /// <summary>The rows of a texture that smooth filtering reads for these corners, with one more on each side.</summary>
-    private static (int Top, int Bottom) RowsOf(Texture texture, ReadOnlySpan<DrawList.Vertex> corners)
-    {
-        var (lowest, highest) = (float.MaxValue, float.MinValue);
-        foreach (var corner in corners)
-            (lowest, highest) = (Math.Min(lowest, corner.Uv.Y), Math.Max(highest, corner.Uv.Y));
-        return (
-            (int)MathF.Floor(lowest * texture.Height - 0.5f) - 1,
-            (int)MathF.Ceiling(highest * texture.Height + 0.5f) + 1
-        );
     }
 
     private void Draw(in DrawList.Batch batch, ReadOnlySpan<DrawList.Vertex> corners)

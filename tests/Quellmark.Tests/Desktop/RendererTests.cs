@@ -33,31 +33,7 @@ public sealed class RendererTests
         using var second = photographer.Take();
         AssertColor(second, -155, (255, 0, 0));
         Assert.InRange(second.GetPixel(Display.Width / 2 - 200, Display.Height / 2).Red, 100, 155);
-
-        // A large texture of which a frame draws only the top is copied in part, and the rest before the next frame.
-        var halves = new Halves();
-        var view = new RenderTarget(1, 1);
-        Square(-400, Color.White).Texture = view;
-        Show(view, halves, top: 0, bottom: 0.1f);
-        using var third = photographer.Take();
-        AssertColor(third, -400, (255, 0, 0));
-        Show(view, halves, top: 0.9f, bottom: 1);
-        using var fourth = photographer.Take();
-        AssertColor(fourth, -400, (0, 255, 0));
     }
-
-    private static void Show(RenderTarget target, Texture texture, float top, float bottom) =>
-        target
-            .Redraw()
-            .Add(
-                texture,
-                Blend.Normal,
-                Matrix4x4.Identity,
-                new Rect(new(0, 0), new(1, 1)),
-                new(0, top, 1, bottom),
-                Color.White,
-                Color.White
-            );
 
     private static Picture Square(float x, Color color) =>
         new Node("square") { Position = new(x, 0, 0) }.Add(
@@ -81,18 +57,6 @@ public sealed class RendererTests
                 color,
                 color
             );
-
-    /// <summary>Red above and green below, in more bytes than the renderer copies whole at once.</summary>
-    private sealed class Halves() : Texture("halves", 1024, 1280)
-    {
-        public override void ReadPixels(Action<ReadOnlySpan<byte>> take)
-        {
-            var pixels = new byte[Width * Height * 4];
-            for (var pixel = 0; pixel < Width * Height; pixel++)
-                (pixels[pixel * 4 + (pixel / Width < Height / 2 ? 0 : 1)], pixels[pixel * 4 + 3]) = (255, 255);
-            take(pixels);
-        }
-    }
 
     private static void AssertColor(SKBitmap photo, int x, (int R, int G, int B) expected)
     {
