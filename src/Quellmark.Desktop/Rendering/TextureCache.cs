@@ -3,11 +3,11 @@ using static SDL.SDL3;
 
 namespace Quellmark.Desktop;
 
-/// <summary>The device's copies of the engine's textures, each kept until it has long been out of use.</summary>
+/// <summary>The device's copies of the engine's textures, each kept until it has been out of use for a while.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* device)
 {
-    // Two minutes: an atlas that each floor needs again should outlast the tips between floors.
-    private const int IdleFrames = 3600;
+    // Five seconds: what the scene draws keeps its copy, and a panel's atlas goes soon after the panel.
+    private const int IdleFrames = 150;
 
     // Render targets are made for one panel, and drawn again from their lists should they be needed after all.
     private const int IdleTargetFrames = 30;

@@ -6,11 +6,19 @@ public static class Assets
     public const string TemplateExtension = ".template";
     public const string PictureExtension = ".png";
     public const string SoundExtension = ".wav";
+    public const string MusicExtension = ".music";
 
-    private static readonly string[] Extensions = [TemplateExtension, PictureExtension, SoundExtension, ""];
+    private static readonly string[] Extensions =
+    [
+        TemplateExtension,
+        PictureExtension,
+        SoundExtension,
+        MusicExtension,
+        "",
+    ];
 
     /// <summary>
-    /// The <see cref="Template"/>, <see cref="Texture"/>, <see cref="SoundClip"/> or <see cref="DataAsset"/> at a
+    /// The <see cref="Template"/>, <see cref="Texture"/>, <see cref="SoundClip"/> (a wave or compressed music) or <see cref="DataAsset"/> at a
     /// path without its extension; null when it is missing or, with an error in the log, damaged.
     /// </summary>
     public static object? Load(string path)
@@ -34,6 +42,7 @@ public static class Assets
                 TemplateExtension => new Template(Blueprint.Read(new BinaryReader(new MemoryStream(read())))),
                 PictureExtension => new PngTexture(name, read),
                 SoundExtension => SoundClip.FromWave(name, read()),
+                MusicExtension => SoundClip.FromMusic(name, read()),
                 _ => new DataAsset(name, read()),
             };
         }

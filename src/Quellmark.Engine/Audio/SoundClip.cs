@@ -1,46 +1,25 @@
-using System.Buffers.Binary;
-using System.Runtime.InteropServices;
-
 namespace Quellmark.Engine;
 
-/// <summary>A sound in memory: 16-bit samples in one channel, or in two that take turns.</summary>
-public sealed class SoundClip
+/// <summary>A sound that voices can play: in memory as it is, or compressed and decoded as it plays.</summary>
+public abstract class SoundClip(string name, int channels, int sampleRate, int length)
 {
-    private const int ChannelsAt = 22;
-    private const int SampleRateAt = 24;
-    private const int BitsAt = 34;
-    private const int DataTagAt = 36;
-    private const int HeaderLength = 44;
+    public string Name => name;
 
-    // The samples stay where they were read: a copy of the music would be megabytes of garbage.
-    private readonly byte[] file;
+    public int Channels => channels;
 
-    private SoundClip(string name, byte[] file)
-    {
-        this.file = file;
-        Name = name;
-        Channels = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelsAt));
-        SampleRate = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(SampleRateAt));
-        if (Channels is not (1 or 2) || SampleRate <= 0 || file[BitsAt] != 16 || Samples.Length < Channels)
-            throw new FormatException("It holds no 16-bit sound in one or two channels.");
-    }
-
-    public string Name { get; }
-
-    public int Channels { get; }
-
-    public int SampleRate { get; }
-
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderLength));
+    public int SampleRate => sampleRate;
 
     /// <summary>The number of samples in each channel.</summary>
-    public int Length => Samples.Length / Channels;
+    public int Length => length;
 
     public float Seconds => (float)Length / SampleRate;
 
     /// <summary>Takes over a wave file with the plain header that the baker writes.</summary>
-    public static SoundClip FromWave(string name, byte[] file) =>
-        file.Length >= HeaderLength && file.StartsWith("RIFF"u8) && file.AsSpan(DataTagAt).StartsWith("data"u8)
-            ? new SoundClip(name, file)
-            : throw new FormatException("It is no plain wave file.");
+    public static SoundClip FromWave(string name, byte[] file) => new WaveClip(name, file);
+
+    /// <summary>Takes over a piece of music that the baker has compressed.</summary>
+    public static SoundClip FromMusic(string name, byte[] file) => new StreamedClip(name, file);
+
+    /// <summary>A reader of its own for one voice, since a compressed clip is decoded along the way.</summary>
+    public abstract SoundReader Open();
 }

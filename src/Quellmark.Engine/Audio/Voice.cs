@@ -6,9 +6,8 @@ internal sealed class Voice
     /// <summary>A jump in level would click, so every change is spread over this many samples, 10 ms.</summary>
     private const int GlideLength = Mixer.SampleRate / 100;
 
-    private const float FullScale = 32768;
-
     private SoundClip? clip;
+    private SoundReader? reader;
     private Voicing voicing;
     private double position;
     private float gain;
@@ -22,7 +21,8 @@ internal sealed class Voice
 
     public void Start(SoundClip next, float from, Voicing how)
     {
-        (clip, position, held, heard) = (next, Math.Round((double)from * next.SampleRate), true, false);
+        (clip, reader, held, heard) = (next, next.Open(), true, false);
+        position = Math.Round((double)from * next.SampleRate);
         Adjust(how);
     }
 
@@ -33,20 +33,19 @@ internal sealed class Voice
     {
         (held, glideLeft) = (false, GlideLength);
         if (!heard)
-            clip = null;
+            (clip, reader) = (null, null);
     }
 
     public void AddTo(Span<Vector2> output)
     {
-        if (clip is null)
+        if (clip is null || reader is null)
             return;
 
         // A clip's own beginning is left as sharp as it was made. A loop has none, and fades in like a resumed clip.
         if (!heard)
             (gain, heard) = (position == 0 && !voicing.Loop ? WantedGain : 0, true);
 
-        var samples = clip.Samples;
-        var (length, channels) = (clip.Length, clip.Channels);
+        var length = clip.Length;
         var step = (double)voicing.Pitch * clip.SampleRate / Mixer.SampleRate;
         foreach (ref var sum in output)
         {
@@ -54,7 +53,7 @@ internal sealed class Voice
                 position %= length;
             if (position >= length || (!held && glideLeft == 0))
             {
-                clip = null;
+                (clip, reader) = (null, null);
                 return;
             }
             if (glideLeft > 0)
@@ -62,12 +61,8 @@ internal sealed class Voice
 
             var index = (int)position;
             var next = voicing.Loop ? (index + 1) % length : Math.Min(index + 1, length - 1);
-            var (from, to) = (BothSides(samples, index, channels), BothSides(samples, next, channels));
-            sum += Vector2.Lerp(from, to, (float)(position - index)) * (gain / FullScale);
+            sum += Vector2.Lerp(reader.Frame(index), reader.Frame(next), (float)(position - index)) * gain;
             position += step;
         }
     }
-
-    private static Vector2 BothSides(ReadOnlySpan<short> samples, int index, int channels) =>
-        new(samples[index * channels], samples[index * channels + channels - 1]);
 }

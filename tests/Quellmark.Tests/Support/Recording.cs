@@ -14,10 +14,14 @@ public sealed class Recording(params float[][] channels)
     /// <summary>The greatest difference between neighbouring samples: a click is a step that the wave would not take.</summary>
     public float GreatestStep => channels.Max(side => side.Skip(1).Select((next, i) => Math.Abs(next - side[i])).Max());
 
+    /// <summary>A baked sound as the game hears it: compressed music is decoded, onwards from its beginning.</summary>
     public static Recording Read(string file)
     {
-        var clip = SoundClip.FromWave(file, File.ReadAllBytes(file));
-        return Split([.. clip.Samples.ToArray().Select(sample => sample / 32768f)], clip.Channels);
+        var clip = Assets.Decode(file, () => File.ReadAllBytes(file)) as SoundClip ?? throw new FormatException(file);
+        var reader = clip.Open();
+        var frames = Enumerable.Range(0, clip.Length).Select(reader.Frame).ToArray();
+        float[] left = [.. frames.Select(frame => frame.X)];
+        return clip.Channels == 1 ? new(left) : new(left, [.. frames.Select(frame => frame.Y)]);
     }
 
     /// <summary>Runs frames as a host with a sound device does, calling back before each with its number.</summary>

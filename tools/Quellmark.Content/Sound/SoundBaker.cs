@@ -1,6 +1,9 @@
 namespace Quellmark.Content.Sound;
 
-/// <summary>Bakes each recipe and score of content/sound to a WAV file, at the loudness that it asks for.</summary>
+/// <summary>
+/// Bakes each recipe of content/sound to a WAV file, and each score to compressed music, at the loudness that it asks
+/// for.
+/// </summary>
 public static class SoundBaker
 {
     private const string Suffix = "_soundpkg";
@@ -27,7 +30,11 @@ public static class SoundBaker
                     {
                         var orchestra = new Orchestra(instruments);
                         foreach (var (name, sound) in one.Sounds.Entries)
-                            emit($"ResSound/{name}.wav", Bake(sound, orchestra));
+                        {
+                            var (isMusic, baked) = Bake(sound, orchestra);
+                            var extension = isMusic ? Assets.MusicExtension : Assets.SoundExtension;
+                            emit($"ResSound/{name}{extension}", baked);
+                        }
                     }
                 )
         );
@@ -48,7 +55,7 @@ public static class SoundBaker
         return sounds;
     }
 
-    private static byte[] Bake(YamlSource sound, Orchestra orchestra)
+    private static (bool IsMusic, byte[] Baked) Bake(YamlSource sound, Orchestra orchestra)
     {
         var isMusic = sound.Find("sections") is not null;
         var channels = isMusic ? new Score(sound).Render(orchestra) : [Recipe.Render(sound, orchestra)];
@@ -63,6 +70,6 @@ public static class SoundBaker
             throw wanted.Fault($"the sound would clip: its peak is {excess:0.0} dB too high");
         foreach (var channel in channels)
             Signal.Scale(channel, gain);
-        return WavFile.Encode(channels);
+        return (isMusic, isMusic ? MusicEncoder.Encode(channels) : WavFile.Encode(channels));
     }
 }

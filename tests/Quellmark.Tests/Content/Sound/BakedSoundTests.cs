@@ -8,6 +8,9 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "ResSound");
     private static readonly string[] Music = ["bg_main", "bgm_login"];
 
+    /// <summary>Music ships compressed, at about an eighth of its wave's 128 kB a second.</summary>
+    private const double MostBytesASecond = 20_000;
+
     /// <summary>The volumes that the game asks for, where they are not just 1.</summary>
     private static readonly Dictionary<string, double[]> Volumes = new()
     {
@@ -93,6 +96,7 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
         );
 
         Assert.True(piece.Seconds >= leastSeconds);
+        Assert.InRange(new FileInfo(File(name)).Length / piece.Seconds, 0, MostBytesASecond);
         Assert.InRange(piece.Peak, 0.1, 0.9);
         Assert.All(stretches, heard => Assert.InRange(heard, -33, -22));
         foreach (var side in piece.Channels)
@@ -112,8 +116,8 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
 
     private static IEnumerable<string> Effects() =>
         Directory
-            .GetFiles(Folder)
-            .Select(file => Path.GetFileName(file).Replace("_soundpkg.wav", ""))
+            .GetFiles(Folder, "*" + Assets.SoundExtension)
+            .Select(file => Path.GetFileName(file).Replace("_soundpkg" + Assets.SoundExtension, ""))
             .Except(Music)
             .Order();
 
@@ -129,5 +133,8 @@ public sealed class BakedSoundTests(ITestOutputHelper output)
     private static double Distance(double[,] a, double[,] b) =>
         a.Cast<double>().Zip(b.Cast<double>()).Average(pair => Math.Abs(pair.First - pair.Second));
 
-    private static Recording Read(string name) => Recording.Read(Path.Combine(Folder, name + "_soundpkg.wav"));
+    private static Recording Read(string name) => Recording.Read(File(name));
+
+    private static string File(string name) =>
+        Assets.FindFile(Path.Combine(Folder, name + "_soundpkg")) ?? throw new FileNotFoundException(name);
 }

@@ -28,7 +28,8 @@ public sealed class SynthesiserTests : IDisposable
     public SynthesiserTests() =>
         root.Write("content/sound/instruments.yaml", "organ: { wave: sine }\nbell: { wave: sine, decay: 3 }");
 
-    private string Baked => root["artifacts/content/ResSound/a_soundpkg.wav"];
+    /// <summary>The baked sound: a wave file, or compressed music for a score.</summary>
+    private string Baked => Assets.FindFile(root["artifacts/content/ResSound/a_soundpkg"]) ?? "a_soundpkg unbaked";
 
     public void Dispose() => root.Dispose();
 
