@@ -26,27 +26,32 @@ public sealed class SoakTests
     }
 
     [Theory]
-    [InlineData(0, 0, true, true)]
-    [InlineData(4, 150, true, true)]
-    [InlineData(7, 0, false, true)]
-    [InlineData(0, 250, true, false)]
+    [InlineData(20_000, 0, 0, true, true)]
+    [InlineData(20_000, 800, 150, true, true)]
+    [InlineData(20_000, 1_400, 0, false, true)]
+    [InlineData(20_000, 0, 250, true, false)]
+    [InlineData(3_000, 400, 0, true, true)]
+    [InlineData(3_000, 600, 0, false, true)]
     public void TheLastTenthMayLieALittleAboveTheSecondAndTheWarmUpIsLeftOut(
-        int percentMore,
+        int baseKilobytes,
+        int kilobytesMore,
         int nodesMore,
         bool memoryFlat,
         bool nodesFlat
     )
     {
         // Forty samples: the warm-up of four far below the rest, then the four of the second tenth, which the last
-        // four are weighed against. The middle rises by no more than the end.
+        // four are weighed against. The middle rises by no more than the end. A large heap may grow by 5 %, a small
+        // one by half a megabyte.
+        var (before, more) = (baseKilobytes * 1_024L, kilobytesMore * 1_024L);
         var samples = Enumerable
             .Range(0, 40)
             .Select(index =>
                 index switch
                 {
                     < 4 => (1_000L, 10),
-                    < 36 => (100_000L + percentMore * 1_000L * (index - 4) / 32, 1_000 + nodesMore * (index - 4) / 32),
-                    _ => (100_000L + percentMore * 1_000L, 1_000 + nodesMore),
+                    < 36 => (before + more * (index - 4) / 32, 1_000 + nodesMore * (index - 4) / 32),
+                    _ => (before + more, 1_000 + nodesMore),
                 }
             )
             .ToArray();

@@ -9,13 +9,19 @@ public sealed record Flatness(double BytesBefore, double BytesAfter, double Node
     /// <summary>How much more memory the last tenth may hold, as a share.</summary>
     public const double AllowedGrowth = 0.05;
 
+    /// <summary>
+    /// How much more memory the last tenth may always hold: what the caches keep of each kind of monster and tower
+    /// that the floors still bring, which no longer hides in a share of a small heap.
+    /// </summary>
+    public const double AllowedBytes = 512 * 1024;
+
     /// <summary>How many more nodes the last tenth may hold, for the effects still in flight.</summary>
     public const int AllowedNodes = 200;
 
     /// <summary>The fewest samples that have a tenth.</summary>
     public const int Tenths = 10;
 
-    public bool MemoryFlat => BytesAfter <= BytesBefore * (1 + AllowedGrowth);
+    public bool MemoryFlat => BytesAfter <= BytesBefore + Math.Max(BytesBefore * AllowedGrowth, AllowedBytes);
 
     public bool NodesFlat => NodesAfter <= NodesBefore + AllowedNodes;
 
