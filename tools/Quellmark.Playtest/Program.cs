@@ -13,6 +13,7 @@ return Launcher.Run(
         KillCommand.Create(),
         KillCommand.CreateSaveLoop(),
         SoakCommand.Create(),
+        PeekCommand.Create(),
     },
     args
 );

@@ -1,13 +1,16 @@
 namespace Quellmark.Desktop;
 
 /// <summary>
-/// Drops the echo of a click. Some X servers deliver a synthetic click twice, the second within a fraction of a
+/// Drops the echo of a click. Some X servers deliver a synthetic click twice, the second mostly within a fraction of a
 /// millisecond of the first, which no finger can repeat; the game would take it for two presses of a button.
 /// </summary>
 public sealed class ClickEchoes
 {
-    /// <summary>Far quicker than any double click, far slower than an echo.</summary>
-    public const ulong EchoNanoseconds = 2_000_000;
+    /// <summary>
+    /// Quicker than any double click, and slower than an echo. The time is when the window library read the click, so
+    /// on a busy machine an echo trails it further: with twice as much work as cores, 32 of 137 came 2 to 11 ms late.
+    /// </summary>
+    public const ulong EchoNanoseconds = 25_000_000;
 
     private (ulong Time, Vector2 Point)? lastPress;
     private bool dropsRelease;

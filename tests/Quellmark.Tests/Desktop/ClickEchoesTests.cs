@@ -7,8 +7,9 @@ public sealed class ClickEchoesTests
     private const ulong Millisecond = 1_000_000;
 
     [Theory]
-    // An echo: the same point a quarter of a millisecond later.
+    // An echo: the same point a quarter of a millisecond later, or as late as one came on a busy machine.
     [InlineData(Millisecond / 4, 0, false)]
+    [InlineData(11 * Millisecond, 0, false)]
     // A quick double click, and a click elsewhere at once.
     [InlineData(40 * Millisecond, 0, true)]
     [InlineData(Millisecond / 4, 30, true)]

@@ -20,6 +20,9 @@ public sealed class DriveTests
             ("text BattleUI/top", "is no label"),
             ("type BattleUI/top/info/layernum 5", "is no input field"),
             ("tap 40 5", "off the screen"),
+            ("where BattleUI/top/nothing", "is missing"),
+            ("where BattleUI/top/info/setting", "is hidden"),
+            ("where 40 5", "off the screen"),
             ("tap a 5", "no whole number"),
             ("wait -1", "no number of seconds"),
             ("hold 4 5", "the commands are"),
@@ -31,6 +34,25 @@ public sealed class DriveTests
             refusal => Assert.Contains(refusal.Reason, (string?)new Driver(game).Answer(refusal.Command)["error"])
         );
         Assert.Equal(frame, Clock.Frame);
+    }
+
+    [FreshFact]
+    public void WhereAnswersPointsThatAWindowCountingFromItsUpperLeftCanPress()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(() => game.CanClick(TeachButton));
+        var driver = new Driver(game);
+
+        for (var page = 0; page < 10 && GameState.Panels.Contains(nameof(TeachUI)); page++)
+            PressWhere(game, driver.Answer("where " + TeachButton));
+        Assert.DoesNotContain(nameof(TeachUI), GameState.Panels);
+        game.Click("BattleUI/right/tower/Grid/1");
+        var tile = driver.Answer("where 6 6");
+        PressWhere(game, tile);
+
+        Assert.Contains(Battlelogic.Instance.towerList, tower => (tower.ID, tower.PosIndex) == (1, 606));
+        Assert.Equal((double?)tile["width"], (double?)tile["height"]);
+        Assert.InRange((double?)tile["width"] ?? 0, 80, 90);
     }
 
     [Fact]
@@ -52,6 +74,13 @@ public sealed class DriveTests
         using var shot = SKBitmap.Decode(folder["a shot.png"]);
         Assert.Equal((Display.Width, Display.Height), (shot.Width, shot.Height));
     }
+
+    private const string TeachButton = "TeachUI/info/Button";
+
+    private static void PressWhere(TestGame game, JsonObject place) =>
+        game.Press(
+            new Vector2((float)((double?)place["x"] ?? -1), Display.Height - (float)((double?)place["y"] ?? -1))
+        );
 
     private static async Task<JsonObject[]> Drive(string data, string script, bool isNew = false)
     {

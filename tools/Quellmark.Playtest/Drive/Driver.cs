@@ -9,6 +9,8 @@ namespace Quellmark.Playtest;
 /// <summary>Plays a game by commands, one a line, and answers each with a line of JSON.</summary>
 public sealed class Driver(HeadlessGame game)
 {
+    private const int PlaceDecimals = 1;
+
     private static readonly JsonSerializerOptions Readable = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -41,10 +43,27 @@ public sealed class Driver(HeadlessGame game)
         }
     }
 
+    private static bool IsWhole(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out _);
+
     private static int Whole(string word) =>
         int.TryParse(word, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw new PlayException($"'{word}' is no whole number");
+
+    /// <summary>
+    /// The middle and size of a part of the screen, counted from its upper left as pictures and windows count, so
+    /// that a script can scale it to a window.
+    /// </summary>
+    private static JsonObject Place(Rect screen) =>
+        new()
+        {
+            ["x"] = Round(screen.Center.X),
+            ["y"] = Round(Display.Height - screen.Center.Y),
+            ["width"] = Round(screen.Size.X),
+            ["height"] = Round(screen.Size.Y),
+        };
+
+    private static double Round(float value) => Math.Round(value, PlaceDecimals);
 
     private static double Seconds(string word) =>
         double.TryParse(word, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds)
@@ -78,12 +97,16 @@ public sealed class Driver(HeadlessGame game)
                 return new JsonObject { ["text"] = game.Text(After(1, line).Trim()) };
             case ["state"]:
                 return GameState.Read();
+            case ["where", var row, var column] when IsWhole(row) && IsWhole(column):
+                return Place(game.TileAreaOnScreen(Whole(row), Whole(column)));
+            case ["where", _, ..]:
+                return Place(game.AreaOnScreen(After(1, line).Trim()));
             case ["shot", _, ..]:
                 game.Shot(After(1, line).Trim());
                 return [];
             default:
                 throw new PlayException(
-                    "the commands are: wait S, click PATH, tap R C, hold R C S, type PATH TEXT, text PATH, state, shot FILE"
+                    "the commands are: wait S, click PATH, tap R C, hold R C S, type PATH TEXT, text PATH, state, where PATH, where R C, shot FILE"
                 );
         }
     }

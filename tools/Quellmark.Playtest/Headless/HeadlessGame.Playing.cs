@@ -86,11 +86,40 @@ public partial class HeadlessGame
     }
 
     /// <summary>Where the middle of a node shows; off the screen when no camera sees it.</summary>
-    public Vector2 OnScreen(Node node)
+    public Vector2 OnScreen(Node node) =>
+        Camera.Seeing(node)?.ToScreen(node.ToWorld(new Vector3(Aim(node).Center, 0))) ?? -Vector2.One;
+
+    /// <summary>Where the part of a node that a click aims at shows on the screen.</summary>
+    /// <exception cref="PlayException">It is missing or hidden, or no camera sees it.</exception>
+    public Rect AreaOnScreen(string path)
     {
-        var area = node.Get<PointerTarget>()?.Area ?? node.Get<Widget>()?.Area ?? Bounds.Of(node, node) ?? default;
-        return Camera.Seeing(node)?.ToScreen(node.ToWorld(new Vector3(area.Center, 0))) ?? -Vector2.One;
+        var node = At(path);
+        if (!node.IsLive)
+            throw new PlayException($"{path} is hidden");
+        var camera = Camera.Seeing(node) ?? throw new PlayException($"{path} is seen by no camera");
+        var area = Aim(node);
+        return Spanning(
+            camera.ToScreen(node.ToWorld(new Vector3(area.Min, 0))),
+            camera.ToScreen(node.ToWorld(new Vector3(area.Max, 0)))
+        );
     }
+
+    /// <summary>Where a tile of the map shows on the screen.</summary>
+    /// <exception cref="PlayException">The tile lies off the screen, so that no tap reaches it.</exception>
+    public Rect TileAreaOnScreen(int row, int column)
+    {
+        var center = TileOnScreen(row, column);
+        var corner = new Pos(row, column).Center - new Vector3(Pos.TileSize / 2f, Pos.TileSize / 2f, 0);
+        var onScreen = At(MapCamera).Need<Camera>().ToScreen(At(UnitLayer).ToWorld(corner));
+        return Spanning(onScreen, 2 * center - onScreen);
+    }
+
+    /// <summary>The part of a node that a click aims at, in its own space.</summary>
+    private static Rect Aim(Node node) =>
+        node.Get<PointerTarget>()?.Area ?? node.Get<Widget>()?.Area ?? Bounds.Of(node, node) ?? default;
+
+    private static Rect Spanning(Vector2 corner, Vector2 opposite) =>
+        new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
 
     private string? Obstacle(Node node)
     {
