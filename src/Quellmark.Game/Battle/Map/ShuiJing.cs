@@ -5,6 +5,11 @@ public sealed class ShuiJing
 {
     private const string WholeFrame = "shuijing_0";
 
+    // The battle draws the whole crystal all the time; the large frames of its breaking lie in an atlas of their own,
+    // which is on the device only while a lost run shows them.
+    private const string WholeAtlas = "landmarks";
+    private const string BreakingAtlas = "crystal_break";
+
     public Node? model;
 
     public void InstanceModel()
@@ -25,7 +30,8 @@ public sealed class ShuiJing
     public void NormalState()
     {
         model?.Need<FrameAnimation>("Sprite").Enabled = false;
-        model?.Need<Sprite>("Sprite").Frame = WholeFrame;
+        if (model?.Need<Sprite>("Sprite") is { } sprite)
+            (sprite.Atlas, sprite.Frame) = (WholeAtlas, WholeFrame);
     }
 
     public void PosuiState()
@@ -37,6 +43,7 @@ public sealed class ShuiJing
         }
 
         // The battle stands still once the run is lost, so the break has to run on its own time.
+        model.Need<Sprite>("Sprite").Atlas = BreakingAtlas;
         var frames = model.Need<FrameAnimation>("Sprite");
         frames.BBattlePlay = false;
         frames.Enabled = true;

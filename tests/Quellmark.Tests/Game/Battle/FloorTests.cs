@@ -96,10 +96,14 @@ public sealed class FloorTests
         Assert.False(game.IsShown("EndUI"));
         game.WaitUntil(() => game.IsShown("EndUI"), 5);
         Assert.Equal(stoppedAt, late.Position);
+        // The breaking has run to its last frame, which its own atlas holds.
+        var crystal = Battle.shuijing!.model!.Need<Sprite>("Sprite");
+        Assert.Equal("shuijing_20", crystal.LoadedFrame?.Name);
 
         Battle.ReStartGame(1, 0);
         game.Wait(0.3);
-        Assert.Equal("shuijing_0", Battle.shuijing!.model!.Need<Sprite>("Sprite").Frame);
+        Assert.Equal("shuijing_0", crystal.LoadedFrame?.Name);
+        Assert.Equal("landmarks", crystal.Atlas);
         Assert.True(late.brelease);
     }
 
