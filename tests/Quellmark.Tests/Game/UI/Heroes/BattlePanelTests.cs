@@ -46,8 +46,10 @@ public sealed class BattlePanelTests
             Assert.Equal(EBattleState.EBattleState_RoundStart, Battlelogic.Instance.battleState);
     }
 
-    [FreshFact]
-    public void TheVideoReviveRaisesAfterTheRewardAndAClosedVideoRaisesNone()
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVideoReviveRaisesAfterTheRewardButNotOnceThePanelHasClosed(bool closedFirst)
     {
         using var game = new Scenario().PlayQuietly();
         Hero[] heroes = [new(0, 100)];
@@ -57,31 +59,20 @@ public sealed class BattlePanelTests
 
         game.Click("FuhuoUI/info/Button");
         Assert.True(FuhuoUI.Instance.pause);
+        if (closedFirst)
+        {
+            FuhuoUI.Instance.Close(null);
+            game.Wait(0.5);
+        }
         Assert.Empty(heroes[0].Revivals);
         game.Ads.Reward();
         game.Wait(1.2);
 
-        Assert.Equal([0.3f], heroes[0].Revivals);
-        Assert.Equal(EBattleState.EBattleState_RoundStart, Battlelogic.Instance.battleState);
-    }
-
-    [FreshFact]
-    public void AVideoRewardThatComesAfterTheRevivePanelHasClosedRevivesNobody()
-    {
-        using var game = new Scenario().PlayQuietly();
-        Hero[] heroes = [new(0, 100)];
-        HeroBattle.HeroList = () => heroes;
-        FuhuoUI.Instance.Open();
-        game.Wait(1);
-
-        game.Click("FuhuoUI/info/Button");
-        FuhuoUI.Instance.Close(null);
-        game.Wait(0.5);
-        game.Ads.Reward();
-        game.Wait(1.2);
-
-        Assert.Empty(heroes[0].Revivals);
-        Assert.Equal(EBattleState.EBattleState_Play, Battlelogic.Instance.battleState);
+        Assert.Equal(closedFirst ? [] : [0.3f], heroes[0].Revivals);
+        Assert.Equal(
+            closedFirst ? EBattleState.EBattleState_Play : EBattleState.EBattleState_RoundStart,
+            Battlelogic.Instance.battleState
+        );
     }
 
     [FreshTheory]
